@@ -1,0 +1,6 @@
+namespace Playday.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}

@@ -1,0 +1,29 @@
+namespace Playday.Engine;
+
+/// <summary>Calls by name on live behaviours, each call guarded by the failure rule.</summary>
+public sealed class CallDispatcher(World world)
+{
+    /// <summary>Calls the method on every live behaviour of the object that has it; returns whether any had it.</summary>
+    public bool SendMessage(GameObject target, string methodName, object? argument = null)
+    {
+        if (string.IsNullOrEmpty(methodName) || !target.IsAlive) return false;
+        bool any = false;
+        foreach (var behaviour in target.GetComponents<Behaviour>().ToArray())
+        {
+            if (!behaviour.IsAlive || !MethodTable.Has(behaviour.GetType(), methodName)) continue;
+            any = true;
+            CallOne(behaviour, methodName, argument);
+        }
+        return any;
+    }
+
+    public void CallOne(Behaviour behaviour, string methodName, object? argument = null)
+    {
+        try { MethodTable.Invoke(behaviour, methodName, argument); }
+        catch (MissingSceneObjectException) { }
+        catch (Exception e) when (e is not FatalEngineException)
+        {
+            world.Errors.Report(e, $"{behaviour.GetType().Name}.{methodName} on {behaviour.GameObject.Name}");
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// Game logic attached to a scene object. Lifecycle hooks are overridden only where needed; the world
+/// schedules per-frame, fixed and late steps only for types that override them.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool enabled = true;
+
+    internal bool Awoken { get; set; }
+    internal bool Started { get; set; }
+    internal bool EnableNotified { get; set; }
+    internal bool Registered { get; set; }
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (Registered) World.Lifecycle.RefreshEnabled(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => IsAlive && enabled && Awoken && GameObject.ActiveInHierarchy;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Starts a routine; its first step runs before this call returns.</summary>
+    public Routine StartCoroutine(IEnumerator steps) => World.Routines.Start(this, steps);
+
+    public void StopCoroutine(Routine routine) => World.Routines.Stop(routine);
+
+    public void StopAllCoroutines() => World.Routines.StopAll(this);
+
+    /// <summary>Calls this behaviour's own method of that name once, after the delay in game seconds.</summary>
+    public void Invoke(string methodName, float delaySeconds) => World.DelayedCalls.Schedule(this, methodName, delaySeconds);
+
+    public void CancelInvoke() => World.DelayedCalls.CancelAll(this);
+
+    internal override void OnAttached() => World.Lifecycle.Register(this);
+
+    internal override void OnHierarchyActiveChanged(bool active)
+    {
+        if (Registered) World.Lifecycle.RefreshEnabled(this);
+    }
+
+    internal override void OnFreed() => World.Lifecycle.Free(this);
+}

@@ -1,0 +1,8 @@
+namespace Playday.Engine;
+
+/// <summary>Turns an absent object into the silent stop of the current handler.</summary>
+public static class Require
+{
+    public static T Present<T>(T? value, string what) where T : class =>
+        value ?? throw new MissingSceneObjectException(what);
+}

@@ -1,0 +1,7 @@
+namespace Playday.Engine;
+
+/// <summary>Waits until after the next fixed physics step.</summary>
+public sealed class WaitForFixedUpdate
+{
+    public static readonly WaitForFixedUpdate Instance = new();
+}

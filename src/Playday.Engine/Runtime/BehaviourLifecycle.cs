@@ -1,0 +1,146 @@
+namespace Playday.Engine;
+
+/// <summary>
+/// Wakes, enables, starts and steps behaviours. At a scene load every behaviour wakes before any starts;
+/// a behaviour added during a frame wakes at once and starts on the next frame.
+/// </summary>
+public sealed class BehaviourLifecycle(World world)
+{
+    private enum Step { Awake, OnEnable, OnDisable, Start, Update, FixedUpdate, LateUpdate, OnDestroy }
+
+    private readonly List<Behaviour> updaters = [];
+    private readonly List<Behaviour> fixedUpdaters = [];
+    private readonly List<Behaviour> lateUpdaters = [];
+    private readonly List<Behaviour> pendingStart = [];
+    private readonly List<Component> held = [];
+    private int holdDepth;
+    private bool anyFreed;
+
+    /// <summary>Components attached inside a hold wake together when the outermost hold ends.</summary>
+    internal void Hold() => holdDepth++;
+
+    internal void Release()
+    {
+        if (--holdDepth > 0) return;
+        var batch = held.ToArray();
+        held.Clear();
+        foreach (var component in batch) component.OnAttached();
+    }
+
+    /// <summary>Drops what a failed build attached: those components never wake.</summary>
+    internal void Discard()
+    {
+        holdDepth = 0;
+        held.Clear();
+    }
+
+    internal void Attach(Component component)
+    {
+        if (holdDepth > 0) held.Add(component);
+        else component.OnAttached();
+    }
+
+    internal void Register(Behaviour behaviour)
+    {
+        behaviour.Registered = true;
+        var traits = BehaviourTraits.Of(behaviour.GetType());
+        if (traits.Updates) updaters.Add(behaviour);
+        if (traits.FixedUpdates) fixedUpdaters.Add(behaviour);
+        if (traits.LateUpdates) lateUpdaters.Add(behaviour);
+        RefreshEnabled(behaviour);
+    }
+
+    internal void RefreshEnabled(Behaviour b)
+    {
+        if (!b.IsAlive || !b.GameObject.ActiveInHierarchy)
+        {
+            if (b.EnableNotified) Disable(b);
+            return;
+        }
+        if (!b.Awoken)
+        {
+            b.Awoken = true;
+            Call(b, Step.Awake);
+        }
+        bool shouldBeEnabled = b.IsActiveAndEnabled;
+        if (shouldBeEnabled && !b.EnableNotified)
+        {
+            b.EnableNotified = true;
+            Call(b, Step.OnEnable);
+            if (!b.Started) pendingStart.Add(b);
+        }
+        else if (!shouldBeEnabled && b.EnableNotified) Disable(b);
+    }
+
+    private void Disable(Behaviour b)
+    {
+        b.EnableNotified = false;
+        Call(b, Step.OnDisable);
+    }
+
+    internal void Free(Behaviour b)
+    {
+        if (b.EnableNotified) Disable(b);
+        if (b.Awoken) Call(b, Step.OnDestroy);
+        world.Routines.StopAll(b);
+        world.DelayedCalls.CancelAll(b);
+        anyFreed = true;
+    }
+
+    internal void RunStarts()
+    {
+        if (pendingStart.Count == 0) return;
+        var batch = pendingStart.ToArray();
+        pendingStart.Clear();
+        foreach (var b in batch)
+        {
+            if (b.Started || !b.IsActiveAndEnabled) continue;
+            b.Started = true;
+            Call(b, Step.Start);
+        }
+    }
+
+    internal void RunUpdates() => RunAll(updaters, Step.Update);
+
+    internal void RunFixedUpdates() => RunAll(fixedUpdaters, Step.FixedUpdate);
+
+    internal void RunLateUpdates() => RunAll(lateUpdaters, Step.LateUpdate);
+
+    private void RunAll(List<Behaviour> list, Step step)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            var b = list[i];
+            if (b.Started && b.IsActiveAndEnabled) Call(b, step);
+        }
+    }
+
+    internal void Compact()
+    {
+        if (!anyFreed) return;
+        anyFreed = false;
+        updaters.RemoveAll(b => !b.IsAlive);
+        fixedUpdaters.RemoveAll(b => !b.IsAlive);
+        lateUpdaters.RemoveAll(b => !b.IsAlive);
+    }
+
+    private void Call(Behaviour b, Step step)
+    {
+        try
+        {
+            switch (step)
+            {
+                case Step.Awake: b.Awake(); break;
+                case Step.OnEnable: b.OnEnable(); break;
+                case Step.OnDisable: b.OnDisable(); break;
+                case Step.Start: b.Start(); break;
+                case Step.Update: b.Update(); break;
+                case Step.FixedUpdate: b.FixedUpdate(); break;
+                case Step.LateUpdate: b.LateUpdate(); break;
+                case Step.OnDestroy: b.OnDestroy(); break;
+            }
+        }
+        catch (MissingSceneObjectException) { }
+        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, $"{b.GetType().Name}.{step} on {b.GameObject.Name}"); }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Playday.Engine;
+
+/// <summary>
+/// The one clock of the game. Game time follows the time scale; real time (used by the event log and
+/// input replay) does not, so a paused game can still be driven and recorded.
+/// </summary>
+public sealed class GameClock
+{
+    public const float FixedDeltaTime = 0.02f;
+
+    public float TimeScale { get; set; } = 1f;
+    public float DeltaTime { get; private set; }
+    public float UnscaledDeltaTime { get; private set; }
+    public float Time { get; private set; }
+    public float RealTime { get; private set; }
+    public float FixedTime { get; private set; }
+    public long FrameCount { get; private set; }
+    public bool InFixedStep { get; internal set; }
+
+    /// <summary>The step length seen by code running now: fixed inside a fixed step, else the frame's.</summary>
+    public float StepDelta => InFixedStep ? FixedDeltaTime : DeltaTime;
+
+    internal void BeginFrame(float unscaledDelta)
+    {
+        UnscaledDeltaTime = unscaledDelta;
+        DeltaTime = unscaledDelta * TimeScale;
+        Time += DeltaTime;
+        RealTime += unscaledDelta;
+        FrameCount++;
+    }
+
+    internal void AdvanceFixed() => FixedTime += FixedDeltaTime;
+}

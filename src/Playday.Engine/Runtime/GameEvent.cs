@@ -1,0 +1,3 @@
+namespace Playday.Engine;
+
+public sealed record GameEvent(float Time, string Kind, string Value);

@@ -1,0 +1,207 @@
+namespace Playday.Engine;
+
+/// <summary>
+/// One running game: its clock, random source, scene tree and systems, stepped a frame at a time by a
+/// host (the window or the headless runner).
+/// </summary>
+public sealed class World
+{
+    private const int MaxFixedStepsPerFrame = 5;
+    private readonly List<GameObject> doomedObjects = [];
+    private readonly List<Component> doomedComponents = [];
+    private float fixedAccumulator;
+
+    public World(WorldOptions options)
+    {
+        var assets = options.Assets ?? AssetFolder.BesideProgram();
+        Errors = options.Errors;
+        Folders = options.Folders;
+        Clock = new GameClock();
+        Random = new SeededRandom(options.Seed);
+        Events = new EventLog(Clock);
+        Lifecycle = new BehaviourLifecycle(this);
+        Routines = new RoutineScheduler(this);
+        DelayedCalls = new DelayedCalls(this);
+        Calls = new CallDispatcher(this);
+        var registry = new ComponentRegistry();
+        registry.RegisterAssembly(typeof(World).Assembly);
+        foreach (var assembly in options.ComponentAssemblies) registry.RegisterAssembly(assembly);
+        Scenes = new SceneManager(this, new SceneCatalog(assets.Root), registry, assets);
+        Tweens = new TweenSystem(this);
+        Input = new InputSystem(this);
+        Physics = new PhysicsSystem(this);
+    }
+
+    public IErrorSink Errors { get; }
+    public UserFolders Folders { get; }
+    public GameClock Clock { get; }
+    public SeededRandom Random { get; }
+    public EventLog Events { get; }
+    public SceneManager Scenes { get; }
+    public TweenSystem Tweens { get; }
+    public InputSystem Input { get; }
+    public PhysicsSystem Physics { get; }
+    public CallDispatcher Calls { get; }
+    public DelayedCalls DelayedCalls { get; }
+    internal BehaviourLifecycle Lifecycle { get; }
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Steps one frame up to drawing: fixed steps, input, frame steps, routines, tweens, late steps.</summary>
+    public void RunFrame(float deltaTime)
+    {
+        Clock.BeginFrame(deltaTime);
+        Lifecycle.RunStarts();
+        RunFixedSteps();
+        Input.Dispatch();
+        Lifecycle.RunUpdates();
+        DelayedCalls.RunDue();
+        Routines.ResumeFrame();
+        Tweens.AdvanceFrame(Clock.DeltaTime);
+        Lifecycle.RunLateUpdates();
+        FreeDestroyed();
+    }
+
+    /// <summary>Ends the frame after drawing: end-of-frame waits, then a requested scene load.</summary>
+    public void EndFrame()
+    {
+        Routines.ResumeEndOfFrame();
+        FreeDestroyed();
+        Scenes.ApplyPendingLoad();
+        FreeDestroyed();
+        Input.EndFrame();
+    }
+
+    /// <summary>A whole frame for hosts that draw nothing.</summary>
+    public void Step(float deltaTime)
+    {
+        RunFrame(deltaTime);
+        EndFrame();
+    }
+
+    private void RunFixedSteps()
+    {
+        fixedAccumulator += Clock.DeltaTime;
+        int steps = 0;
+        while (fixedAccumulator >= GameClock.FixedDeltaTime && steps++ < MaxFixedStepsPerFrame)
+        {
+            fixedAccumulator -= GameClock.FixedDeltaTime;
+            Clock.InFixedStep = true;
+            Physics.Step(GameClock.FixedDeltaTime);
+            Lifecycle.RunFixedUpdates();
+            Tweens.AdvanceFixed(GameClock.FixedDeltaTime);
+            Routines.ResumeFixed();
+            Clock.AdvanceFixed();
+            Clock.InFixedStep = false;
+        }
+        if (steps > MaxFixedStepsPerFrame) fixedAccumulator = 0;
+    }
+
+    public GameObject CreateObject(string name, Transform? parent = null)
+    {
+        var obj = new GameObject(this, name);
+        if (parent is null) Scenes.AddRoot(obj); else parent.AttachChild(obj.Transform);
+        return obj;
+    }
+
+    /// <summary>A copy of the object and its children named "NAME(Clone)"; references inside the copy point into it.</summary>
+    public GameObject Instantiate(GameObject original, Transform? parent = null)
+    {
+        var copy = ObjectCloner.Clone(this, original, parent ?? original.Transform.Parent);
+        return copy;
+    }
+
+    /// <summary>The object is dead at once (no look-up finds it, no callback reaches it); freed at the end of the frame.</summary>
+    public void Destroy(GameObject obj)
+    {
+        if (!obj.IsAlive) return;
+        obj.MarkDead();
+        doomedObjects.Add(obj);
+    }
+
+    public void Destroy(Component component)
+    {
+        if (!component.IsAlive) return;
+        component.MarkDead();
+        doomedComponents.Add(component);
+    }
+
+    private void FreeDestroyed()
+    {
+        while (doomedComponents.Count > 0 || doomedObjects.Count > 0)
+        {
+            var components = doomedComponents.ToArray();
+            doomedComponents.Clear();
+            foreach (var c in components)
+            {
+                c.GameObject.RemoveComponent(c);
+                c.OnFreed();
+            }
+            var objects = doomedObjects.ToArray();
+            doomedObjects.Clear();
+            foreach (var obj in objects)
+            {
+                obj.Transform.Detach();
+                FreeTree(obj);
+            }
+        }
+        Lifecycle.Compact();
+    }
+
+    private static void FreeTree(GameObject obj)
+    {
+        foreach (var c in obj.Components) c.OnFreed();
+        foreach (var child in obj.Transform.Children) FreeTree(child.GameObject);
+    }
+
+    public void DontDestroyOnLoad(GameObject obj) => Scenes.DontDestroyOnLoad(obj);
+
+    /// <summary>The first active object with that name, or at that path ("A/B", "A/[2]"); null when none.</summary>
+    public GameObject? FindOrNull(string nameOrPath)
+    {
+        if (nameOrPath.Contains('/'))
+            return ScenePath.ResolveFromRoots(Scenes.Roots, nameOrPath, false) ?? ScenePath.ResolveFromRoots(Scenes.PersistentRoots, nameOrPath, false);
+        foreach (var root in Scenes.AllRoots())
+            if (FindByName(root, nameOrPath) is { } found) return found;
+        return null;
+    }
+
+    /// <summary>As FindOrNull, but a missing object stops the calling handler.</summary>
+    public GameObject Find(string nameOrPath) =>
+        FindOrNull(nameOrPath) ?? throw new MissingSceneObjectException(nameOrPath);
+
+    private static GameObject? FindByName(GameObject obj, string name)
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        if (obj.Name == name) return obj;
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (FindByName(children[i].GameObject, name) is { } found) return found;
+        return null;
+    }
+
+    public IEnumerable<GameObject> FindGameObjectsWithTag(string tag) =>
+        AllObjects(includeInactive: false).Where(o => o.Tag == tag);
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
+        FindObjectsOfType<T>(includeInactive).FirstOrDefault();
+
+    public IEnumerable<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
+        AllObjects(includeInactive).SelectMany(o => o.GetComponents<T>());
+
+    /// <summary>Every live object in tree order.</summary>
+    public IEnumerable<GameObject> AllObjects(bool includeInactive = true)
+    {
+        foreach (var root in Scenes.AllRoots().ToArray())
+            foreach (var obj in Walk(root, includeInactive))
+                yield return obj;
+    }
+
+    private static IEnumerable<GameObject> Walk(GameObject obj, bool includeInactive)
+    {
+        if (!obj.IsAlive || (!includeInactive && !obj.ActiveInHierarchy)) yield break;
+        yield return obj;
+        foreach (var child in obj.Transform.Children.ToArray())
+            foreach (var d in Walk(child.GameObject, includeInactive))
+                yield return d;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Playday.Engine;
+
+/// <summary>What a world is made with: where its files are, its seed, and where errors go.</summary>
+public sealed class WorldOptions
+{
+    public IAssetCatalog? Assets { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+    public IErrorSink Errors { get; init; } = new ThrowingErrorSink();
+    public UserFolders Folders { get; init; } = UserFolders.FromEnvironment();
+    public IEnumerable<System.Reflection.Assembly> ComponentAssemblies { get; init; } = [];
+}

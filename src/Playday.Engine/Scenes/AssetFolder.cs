@@ -1,0 +1,24 @@
+namespace Playday.Engine;
+
+/// <summary>The shipped assets folder: pictures as assets/art/NAME.svg, clips as assets/audio/NAME.wav.</summary>
+public class AssetFolder(string root) : IAssetCatalog
+{
+    public string Root { get; } = Path.GetFullPath(root);
+
+    /// <summary>The folder next to the program, where the build copies the assets.</summary>
+    public static AssetFolder BesideProgram() => new(Path.Combine(AppContext.BaseDirectory, "assets"));
+
+    public string SpritePath(string name) => Path.Combine(Root, "art", name + ".svg");
+
+    public string SoundPath(string name) => Path.Combine(Root, "audio", name + ".wav");
+
+    public virtual string? CheckSprite(string name) => CheckFile(SpritePath(name), name, "picture");
+
+    public virtual string? CheckSound(string name) => CheckFile(SoundPath(name), name, "sound");
+
+    private string? CheckFile(string path, string name, string kind)
+    {
+        if (!AssetName.IsSafe(name)) return $"{kind} name \"{name}\" is not a plain asset name";
+        return File.Exists(path) ? null : $"{kind} \"{name}\" not found ({Path.GetRelativePath(Root, path)})";
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+
+namespace Playday.Engine;
+
+/// <summary>State of one scene build: errors so far, and references and bindings to settle at the end.</summary>
+internal sealed class SceneBuildContext(World world, ComponentRegistry registry, IAssetCatalog assets, SceneSource source)
+{
+    private readonly List<(string File, string Path, string Target, Type Type, Action<object?> Set)> references = [];
+    private readonly List<(string File, string Path, CallBinding Binding)> bindings = [];
+
+    public World World { get; } = world;
+    public ComponentRegistry Registry { get; } = registry;
+    public IAssetCatalog Assets { get; } = assets;
+    public SceneSource Source { get; } = source;
+    public List<SceneError> Errors { get; } = [];
+    public List<GameObject> Roots { get; } = [];
+    public string File { get; set; } = "";
+
+    public void Error(string path, string reason) => Errors.Add(new SceneError(File, path, reason));
+
+    public void Reference(string path, string target, Type type, Action<object?> set) =>
+        references.Add((File, path, target, type, set));
+
+    public void Binding(string path, CallBinding binding) => bindings.Add((File, path, binding));
+
+    public void SettleReferences(IReadOnlyList<GameObject> persistent)
+    {
+        foreach (var (file, path, target, type, set) in references)
+        {
+            var obj = ScenePath.ResolveFromRoots(Roots, target, includeInactive: true)
+                ?? ScenePath.ResolveFromRoots(persistent, target, includeInactive: true);
+            if (obj is null) { Errors.Add(new SceneError(file, path, $"no object at \"@{target}\"")); continue; }
+            if (type == typeof(GameObject)) { set(obj); continue; }
+            if (type == typeof(Transform)) { set(obj.Transform); continue; }
+            var component = obj.GetComponentOrNull(type);
+            if (component is null) Errors.Add(new SceneError(file, path, $"\"@{target}\" has no {type.Name}"));
+            else set(component);
+        }
+    }
+
+    public void CheckBindings()
+    {
+        foreach (var (file, path, binding) in bindings)
+        {
+            if (binding.target is null) continue;
+            bool found = binding.target.Components.OfType<Behaviour>().Any(b => MethodTable.Has(b.GetType(), binding.method));
+            if (!found) Errors.Add(new SceneError(file, path, $"no behaviour of \"{binding.target.Name}\" has a method \"{binding.method}\""));
+        }
+    }
+
+    public static string Describe(JsonNode? node) => node switch
+    {
+        null => "null",
+        JsonArray => "an array",
+        JsonObject => "an object",
+        _ => node.GetValueKind().ToString().ToLowerInvariant(),
+    };
+}

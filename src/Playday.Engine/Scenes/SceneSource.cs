@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Playday.Engine;
+
+/// <summary>Reads scene and prefab JSON (comments and trailing commas allowed) from the assets folder.</summary>
+internal sealed class SceneSource(string assetsRoot)
+{
+    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
+
+    public string Relative(string path) => Path.GetRelativePath(assetsRoot, path);
+
+    /// <summary>Reads a file named relative to the assets folder; null (with an error) when it cannot be read.</summary>
+    public JsonObject? Read(string relativePath, List<SceneError> errors, string fromFile, string fromPath)
+    {
+        if (!AssetName.IsSafe(relativePath) || !relativePath.EndsWith(".json", StringComparison.Ordinal))
+        {
+            errors.Add(new SceneError(fromFile, fromPath, $"\"{relativePath}\" is not a plain .json file name under assets"));
+            return null;
+        }
+        return ReadFile(Path.Combine(assetsRoot, relativePath), errors);
+    }
+
+    public JsonObject? ReadFile(string fullPath, List<SceneError> errors)
+    {
+        string file = Relative(fullPath);
+        try
+        {
+            var node = JsonNode.Parse(File.ReadAllText(fullPath), NodeOptions, Options);
+            if (node is JsonObject obj) return obj;
+            errors.Add(new SceneError(file, "$", "the file must hold one JSON object"));
+        }
+        catch (JsonException e) { errors.Add(new SceneError(file, $"$ (line {e.LineNumber + 1})", $"malformed JSON: {FirstLine(e.Message)}")); }
+        catch (IOException e) { errors.Add(new SceneError(file, "$", $"cannot be read: {e.Message}")); }
+        catch (UnauthorizedAccessException e) { errors.Add(new SceneError(file, "$", $"cannot be read: {e.Message}")); }
+        return null;
+    }
+
+    private static string FirstLine(string message) => message.Split('\n')[0].Trim();
+}
