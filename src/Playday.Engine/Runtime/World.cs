@@ -30,9 +30,13 @@ public sealed class World
         Tweens = new TweenSystem(this);
         Input = new InputSystem(this);
         Physics = new PhysicsSystem(this);
+        Platform = new HeadlessPlatform(Events);
     }
 
     public IErrorSink Errors { get; }
+
+    /// <summary>The machine's services; headless until a host sets its own.</summary>
+    public IPlatformServices Platform { get; set; }
     public UserFolders Folders { get; }
     public GameClock Clock { get; }
     public SeededRandom Random { get; }

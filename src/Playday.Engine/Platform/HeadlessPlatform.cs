@@ -1,0 +1,27 @@
+namespace Playday.Engine;
+
+/// <summary>No window: captures write nothing, addresses and shares are only logged, quitting ends the run.</summary>
+public sealed class HeadlessPlatform(EventLog events) : IPlatformServices
+{
+    public bool QuitRequested { get; private set; }
+    public int ScreenWidth => 1920;
+    public int ScreenHeight => 1080;
+
+    public void CaptureScreen(string pngPath) => events.Add("capture", Path.GetFileName(pngPath));
+
+    public ScreenPixels? ReadScreen() => null;
+
+    public bool OpenUrl(string url)
+    {
+        events.Add("url", url);
+        return UrlPolicy.IsWebAddress(url);
+    }
+
+    public void SharePicture(string pngPath) => events.Add("share", Path.GetFileName(pngPath));
+
+    public void Quit()
+    {
+        events.Add("quit", "");
+        QuitRequested = true;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Playday.Engine;
+
+/// <summary>What the game asks of the machine it runs on; the desktop host implements it.</summary>
+public interface IPlatformServices
+{
+    /// <summary>Writes the drawn frame as PNG to the path once the frame is complete.</summary>
+    void CaptureScreen(string pngPath);
+
+    /// <summary>The drawn frame's pixels, or null when nothing is drawn (headless runs).</summary>
+    ScreenPixels? ReadScreen();
+
+    /// <summary>Opens an http or https address in the system browser; anything else is refused.</summary>
+    bool OpenUrl(string url);
+
+    /// <summary>Hands a picture to the platform's way of sharing.</summary>
+    void SharePicture(string pngPath);
+
+    void Quit();
+
+    int ScreenWidth { get; }
+    int ScreenHeight { get; }
+}
