@@ -1,0 +1,33 @@
+namespace SoundGen;
+
+/// <summary>Every synthesised clip of the game. The spoken lines come from voices.sh instead.</summary>
+internal static class Catalog
+{
+    public static readonly IReadOnlyList<Clip> All =
+    [
+        new("buttonsound", Clicks.ButtonSound),
+        new("lamp_click", Clicks.LampClick),
+        new("shutter", Clicks.Shutter),
+        new("tick", Clicks.Tick),
+        new("letter_select", Clicks.LetterSelect),
+        new("dragsound", Swishes.DragSound),
+        new("whoosh", Swishes.Whoosh),
+        new("letter_swap", Swishes.LetterSwap),
+        new("sparkle", Chimes.Sparkle),
+        new("letter_correct", Chimes.LetterCorrect),
+        new("word_complete", Chimes.WordComplete),
+        new("level_up", Chimes.LevelUp),
+        new("victory", Chimes.Victory),
+        new("levelfinishsound1", Cheers.LevelFinishSound1),
+        new("levelfinishsound2", Cheers.LevelFinishSound2),
+        new("pop", Water.Pop),
+        new("bubbles", Water.Bubbles),
+        new("water_splash", Water.WaterSplash),
+        new("hammersound", Knocks.HammerSound),
+        new("wrong", Knocks.Wrong),
+        new("time_up", Knocks.TimeUp),
+        new("bg_music", BgMusic.Render),
+        new("wordgame_music", WordGameMusic.Render),
+        new("lullaby", Lullaby.Render),
+    ];
+}
