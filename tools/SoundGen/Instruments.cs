@@ -60,18 +60,18 @@ internal static class Instruments
     public static double[] Bubble(double hz, double rise, double decay) =>
         Tone.Render(decay * 6, t => hz * (1 + rise * t), Wave.Sine, Envelope.Strike(0.001, decay));
 
-    /// <summary>A soft kick: a sine falling in pitch, felt more than heard.</summary>
+    /// <summary>A soft kick: a sine falling in pitch, felt more than heard; the same at every note.</summary>
     public static double[] Kick(double hz, double seconds) =>
         Tone.Render(0.25, t => 50 + 80 * Math.Exp(-t / 0.03), Wave.Sine, Envelope.Strike(0.002, 0.08));
 
-    /// <summary>A shaker tick: a band of noise centred on the note's frequency.</summary>
+    /// <summary>A shaker tick: a band of noise centred on the note's frequency, always short.</summary>
     public static double[] Shaker(double hz, double seconds)
     {
         var grain = Filter.BandPass(new Noise(11).Render(0.08), hz, 0.9);
         return Parts.Shape(grain, Envelope.Strike(0.004, 0.018));
     }
 
-    /// <summary>A hollow wooden knock.</summary>
+    /// <summary>A hollow wooden knock at the note's pitch, always short whatever the note's length.</summary>
     public static double[] Knock(double hz, double seconds)
     {
         var body = Tone.Partials(0.18, hz, 0.0015, new(1, 1, 0.035), new(2.3, 0.45, 0.018), new(4.1, 0.15, 0.01));

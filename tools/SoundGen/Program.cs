@@ -1,9 +1,16 @@
 using SoundGen;
 
 // Writes every synthesised clip into assets/audio (or into the folder given), the same bytes on every run.
+if (args.Length > 1)
+{
+    Console.Error.WriteLine("usage: SoundGen [output folder]   (default: the checkout's assets/audio)");
+    return 2;
+}
+
+var folder = args.Length > 0 ? args[0] : null;
 try
 {
-    var folder = args.Length > 0 ? args[0] : Path.Combine(RepoRoot(), "assets", "audio");
+    folder ??= Path.Combine(RepoRoot(), "assets", "audio");
     Directory.CreateDirectory(folder);
     foreach (var clip in Catalog.All)
     {
@@ -15,7 +22,7 @@ try
 }
 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 {
-    Console.Error.WriteLine($"SoundGen: cannot write the clips: {e.Message}");
+    Console.Error.WriteLine($"SoundGen: cannot write the clips into {folder ?? "assets/audio"}: {e.Message}");
     return 1;
 }
 

@@ -33,7 +33,15 @@ internal static class WavFile
     public static void Save(Track track, string path)
     {
         var temp = path + ".tmp";
-        File.WriteAllBytes(temp, Encode(track));
-        File.Move(temp, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(temp, Encode(track));
+            File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temp);
+            throw;
+        }
     }
 }
