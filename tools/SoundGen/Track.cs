@@ -5,6 +5,15 @@ internal sealed class Track
 {
     public const int Rate = 22050;
 
+    /// <summary>The level every clip peaks at: loud enough to hear, with headroom so mixed sounds stay clean.</summary>
+    public const double PeakDb = -3;
+
+    /// <summary>
+    /// The most any tenth of a second may carry (RMS). Held tones reach their peak level with far more
+    /// energy than clicks do, and would jump out of the mix without this cap.
+    /// </summary>
+    public const double LoudestDb = -11;
+
     private readonly double[] samples;
 
     public Track(double seconds) => samples = new double[Samples(seconds)];
@@ -33,37 +42,28 @@ internal sealed class Track
             samples[(start + i) % Length] += part[i] * gain;
     }
 
-    /// <summary>The level every clip peaks at: loud enough to hear, with headroom so mixed sounds stay clean.</summary>
-    public const double PeakDb = -3;
-
-    /// <summary>
-    /// The most any tenth of a second may carry (RMS). Held tones reach their peak level with far more
-    /// energy than clicks do, and would jump out of the mix without this cap.
-    /// </summary>
-    public const double LoudestDb = -11;
-
     public Track AsOneShot()
     {
         FadeEdges(0.002, 0.02);
-        Normalize(PeakDb);
+        Normalize();
         return this;
     }
 
     /// <summary>No fades on a loop: they would dip at every turn.</summary>
     public Track AsLoop()
     {
-        Normalize(PeakDb);
+        Normalize();
         return this;
     }
 
-    private void Normalize(double peakDb)
+    private void Normalize()
     {
         var peak = 0.0;
         foreach (var s in samples)
             peak = Math.Max(peak, Math.Abs(s));
         if (peak == 0)
             return;
-        var gain = Math.Min(Math.Pow(10, peakDb / 20) / peak, Math.Pow(10, LoudestDb / 20) / LoudestRms());
+        var gain = Math.Min(Math.Pow(10, PeakDb / 20) / peak, Math.Pow(10, LoudestDb / 20) / LoudestRms());
         for (var i = 0; i < Length; i++)
             samples[i] *= gain;
     }
