@@ -1,11 +1,64 @@
 namespace Playday.Engine;
 
-/// <summary>Advances every tween of the world, on frames or, for physics bodies, on fixed steps.</summary>
-public sealed class TweenSystem(World world)
+/// <summary>
+/// Every tween of the world. A request only records its parameters; the tween starts at the next
+/// advance after the requesting handler returns (later with a delay), on frames or, for objects with a
+/// physics body, on fixed steps. Tweens end with their object.
+/// </summary>
+public sealed class TweenSystem
 {
-    internal World World { get; } = world;
+    private readonly TweenChains chains = new();
+    private readonly TweenRunner runner;
+    private readonly Stack<RunningTween> pool = new();
+    private readonly TweenLane frames;
+    private readonly TweenLane fixedSteps;
 
-    internal void AdvanceFrame(float deltaTime) { }
+    public TweenSystem(World world)
+    {
+        World = world;
+        runner = new TweenRunner(world, chains);
+        frames = new TweenLane(runner, pool);
+        fixedSteps = new TweenLane(runner, pool);
+    }
 
-    internal void AdvanceFixed(float deltaTime) { }
+    internal World World { get; }
+
+    /// <summary>Tweens requested, waiting or running (ended ones may linger until the next advance).</summary>
+    internal int Count => frames.Count + fixedSteps.Count;
+
+    public void MoveTo(GameObject target, TweenRequest request) => Request(TweenKind.Move, target, request);
+
+    public void ScaleTo(GameObject target, TweenRequest request) => Request(TweenKind.Scale, target, request);
+
+    public void RotateTo(GameObject target, TweenRequest request) => Request(TweenKind.Rotate, target, request);
+
+    public void Request(TweenKind kind, GameObject target, TweenRequest request)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        ArgumentNullException.ThrowIfNull(request);
+        request.Validate();
+        if (kind != TweenKind.Move && request.position is not null)
+            throw new ArgumentException($"tween parameter \"position\" is for moves, not for a {kind} tween of {target.Name}");
+        if (!target.IsAlive) return;
+        var mover = target.GetComponentOrNull<IFixedStepMover>();
+        var t = pool.Count > 0 ? pool.Pop() : new RunningTween();
+        t.Begin(kind, target, request, mover);
+        chains.Append(t);
+        (mover is null ? frames : fixedSteps).Add(t);
+    }
+
+    /// <summary>Removes the first tween attached to the object (waiting or running); no completion is called.</summary>
+    public void Stop(GameObject target)
+    {
+        if (chains.First(target) is { } first) runner.End(first);
+    }
+
+    public void StopAll(GameObject target)
+    {
+        while (chains.First(target) is { } first) runner.End(first);
+    }
+
+    internal void AdvanceFrame(float deltaTime) => frames.Advance(deltaTime);
+
+    internal void AdvanceFixed(float deltaTime) => fixedSteps.Advance(deltaTime);
 }

@@ -1,0 +1,121 @@
+namespace Playday.Engine;
+
+/// <summary>
+/// The easing curves as the share of the way from start to target at progress t (0 to 1), so a value
+/// is start + (target - start) * Curve(ease, t). The curves the scenes use follow the game's own
+/// constants; the rest are Penner's equations.
+/// </summary>
+public static class Easing
+{
+    private const float HalfPi = MathF.PI / 2f;
+    private const float ElasticPeriod = 0.3f;
+    private const float InOutElasticPeriod = 0.45f;
+
+    public static float Value(Ease ease, float start, float target, float t) => start + (target - start) * Curve(ease, t);
+
+    public static float Curve(Ease ease, float t) => ease switch
+    {
+        Ease.easeInQuad => t * t,
+        Ease.easeOutQuad => -t * (t - 2f),
+        Ease.easeInOutQuad => InOut(t, static u => u * u),
+        Ease.easeInCubic => t * t * t,
+        Ease.easeOutCubic => Out(t, static u => u * u * u),
+        Ease.easeInOutCubic => InOut(t, static u => u * u * u),
+        Ease.easeInQuart => t * t * t * t,
+        Ease.easeOutQuart => Out(t, static u => u * u * u * u),
+        Ease.easeInOutQuart => InOut(t, static u => u * u * u * u),
+        Ease.easeInQuint => t * t * t * t * t,
+        Ease.easeOutQuint => Out(t, static u => u * u * u * u * u),
+        Ease.easeInOutQuint => InOut(t, static u => u * u * u * u * u),
+        Ease.easeInSine => 1f - MathF.Cos(t * HalfPi),
+        Ease.easeOutSine => MathF.Sin(t * HalfPi),
+        Ease.easeInOutSine => -0.5f * (MathF.Cos(MathF.PI * t) - 1f),
+        Ease.easeInExpo => t == 0f ? 0f : MathF.Pow(2f, 10f * (t - 1f)),
+        Ease.easeOutExpo => t == 1f ? 1f : 1f - MathF.Pow(2f, -10f * t),
+        Ease.easeInOutExpo => InOutExpo(t),
+        Ease.easeInCirc => 1f - MathF.Sqrt(1f - t * t),
+        Ease.easeOutCirc => MathF.Sqrt(1f - (t - 1f) * (t - 1f)),
+        Ease.easeInOutCirc => InOut(t, static u => 1f - MathF.Sqrt(1f - u * u)),
+        Ease.linear => MathF.Max(t, 0f),
+        Ease.spring => Spring(t),
+        Ease.easeInBounce => 1f - OutBounce(1f - t),
+        Ease.easeOutBounce => OutBounce(t),
+        Ease.easeInOutBounce => t < 0.5f ? 0.5f * (1f - OutBounce(1f - 2f * t)) : 0.5f * OutBounce(2f * t - 1f) + 0.5f,
+        Ease.easeInBack => t * t * (2.70158f * t - 1.70158f),
+        Ease.easeOutBack => OutBack(t - 1f),
+        Ease.easeInOutBack => InOutBack(2f * t),
+        Ease.easeInElastic => InElastic(t),
+        Ease.easeOutElastic => OutElastic(t),
+        Ease.easeInOutElastic => InOutElastic(t),
+        Ease.punch => Punch(t),
+        _ => throw new ArgumentOutOfRangeException(nameof(ease), ease, "no such ease"),
+    };
+
+    // Penner's out curves mirror the in curve: 1 - in(1 - t).
+    private static float Out(float t, Func<float, float> inCurve) => 1f - inCurve(1f - t);
+
+    // Penner's in-out curves run the in curve over the first half and its mirror over the second.
+    private static float InOut(float t, Func<float, float> inCurve) =>
+        t < 0.5f ? 0.5f * inCurve(2f * t) : 1f - 0.5f * inCurve(2f - 2f * t);
+
+    private static float InOutExpo(float t)
+    {
+        if (t == 0f || t == 1f) return t;
+        return t < 0.5f ? 0.5f * MathF.Pow(2f, 20f * t - 10f) : 0.5f * (2f - MathF.Pow(2f, -20f * t + 10f));
+    }
+
+    private static float Spring(float t)
+    {
+        float u = Math.Clamp(t, 0f, 1f);
+        return (MathF.Sin(u * MathF.PI * (0.2f + 2.5f * u * u * u)) * MathF.Pow(1f - u, 2.2f) + u) * (1f + 1.2f * (1f - u));
+    }
+
+    private static float OutBounce(float t)
+    {
+        const float k = 7.5625f, d = 2.75f;
+        if (t < 1f / d) return k * t * t;
+        if (t < 2f / d) { t -= 1.5f / d; return k * t * t + 0.75f; }
+        if (t < 2.5f / d) { t -= 2.25f / d; return k * t * t + 0.9375f; }
+        t -= 2.625f / d;
+        return k * t * t + 0.984375f;
+    }
+
+    private static float OutBack(float u) => u * u * (2.70158f * u + 1.70158f) + 1f;
+
+    private static float InOutBack(float u)
+    {
+        if (u < 1f) return 0.5f * u * u * (3.5949094f * u - 2.5949094f);
+        u -= 2f;
+        return 0.5f * (u * u * (3.5949094f * u + 2.5949094f) + 2f);
+    }
+
+    private static float InElastic(float t)
+    {
+        if (t == 0f || t == 1f) return t;
+        const float p = ElasticPeriod;
+        return -MathF.Pow(2f, 10f * (t - 1f)) * MathF.Sin((t - 1f - p / 4f) * 2f * MathF.PI / p);
+    }
+
+    private static float OutElastic(float t)
+    {
+        if (t == 0f || t == 1f) return t;
+        const float p = ElasticPeriod;
+        return 1f + MathF.Pow(2f, -10f * t) * MathF.Sin((t - p / 4f) * 2f * MathF.PI / p);
+    }
+
+    private static float InOutElastic(float t)
+    {
+        if (t == 0f || t == 1f) return t;
+        const float p = InOutElasticPeriod;
+        float u = 2f * t - 1f;
+        float wave = MathF.Sin((u - p / 4f) * 2f * MathF.PI / p);
+        return u < 0f ? -0.5f * MathF.Pow(2f, 10f * u) * wave : 1f + 0.5f * MathF.Pow(2f, -10f * u) * wave;
+    }
+
+    // Overshoots the target at once and shakes about it, settling there so a run's end is seamless.
+    private static float Punch(float t)
+    {
+        if (t == 0f || t == 1f) return t;
+        return 1f - MathF.Pow(2f, -10f * t) * MathF.Cos(t * 2f * MathF.PI / ElasticPeriod);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Playday.Engine;
+
+/// <summary>What a tween animates: world or local position, local scale, or Euler angles.</summary>
+public enum TweenKind
+{
+    Move,
+    Scale,
+    Rotate,
+}
