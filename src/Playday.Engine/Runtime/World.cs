@@ -16,6 +16,8 @@ public sealed class World
         var assets = options.Assets ?? AssetFolder.BesideProgram();
         Errors = options.Errors;
         Folders = options.Folders;
+        Log = options.Log;
+        Prefs = new Preferences(Path.Combine(Folders.Config, "prefs.json"), Log);
         Clock = new GameClock();
         Random = new SeededRandom(options.Seed);
         Events = new EventLog(Clock);
@@ -38,6 +40,10 @@ public sealed class World
     /// <summary>The machine's services; headless until a host sets its own.</summary>
     public IPlatformServices Platform { get; set; }
     public UserFolders Folders { get; }
+
+    /// <summary>Where notes for whoever runs the game go (stderr unless the host says otherwise).</summary>
+    public Action<string> Log { get; }
+    public Preferences Prefs { get; }
     public GameClock Clock { get; }
     public SeededRandom Random { get; }
     public EventLog Events { get; }

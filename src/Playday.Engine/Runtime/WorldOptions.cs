@@ -7,5 +7,6 @@ public sealed class WorldOptions
     public int Seed { get; init; } = Environment.TickCount;
     public IErrorSink Errors { get; init; } = new ThrowingErrorSink();
     public UserFolders Folders { get; init; } = UserFolders.FromEnvironment();
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
     public IEnumerable<System.Reflection.Assembly> ComponentAssemblies { get; init; } = [];
 }

@@ -13,5 +13,15 @@ public sealed class CallBinding
         world.Calls.SendMessage(to, method, arg);
     }
 
-    public override string ToString() => $"{target?.Name}:{method}({arg})";
+    /// <summary>"targetPath:method(argument)", as a dump lists it.</summary>
+    public override string ToString() =>
+        $"{(target is { IsAlive: true } t ? ScenePath.Of(t) : "")}:{method}({Argument()})";
+
+    private string Argument() => arg switch
+    {
+        null => "",
+        bool b => b ? "true" : "false",
+        IFormattable f => f.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => arg.ToString() ?? "",
+    };
 }

@@ -36,6 +36,15 @@ public static class ScenePath
         return null;
     }
 
+    /// <summary>The path of an object from its root, among the loaded scene's or the surviving roots.</summary>
+    public static string Of(GameObject obj)
+    {
+        var root = obj;
+        while (root.Transform.Parent is { } parent) root = parent.GameObject;
+        var scenes = obj.World.Scenes;
+        return Of(obj, scenes.PersistentRoots.Contains(root) ? scenes.PersistentRoots : scenes.Roots);
+    }
+
     /// <summary>The path of an object from the scene root, with indices where a name is not unique.</summary>
     public static string Of(GameObject obj, IReadOnlyList<GameObject> roots)
     {

@@ -13,29 +13,19 @@ internal static class ValueReader
         foreach (var (key, value) in values)
         {
             if (skip.Contains(key)) continue;
-            var member = FindMember(target.GetType(), key);
+            var member = SceneFields.Find(target.GetType(), key);
             string at = $"{path}.{key}";
             if (member is null) { ctx.Error(at, $"{target.GetType().Name} has no field \"{key}\""); continue; }
-            Read(value, MemberType(member), at, ctx, member, v => SetMember(member, target, v));
+            Read(value, SceneFields.TypeOf(member), at, ctx, member, v => Assign(member, target, v, at, ctx));
         }
     }
 
-    public static MemberInfo? FindMember(Type type, string name)
+    // A setter that refuses a value is a problem of the file, reported like any other.
+    private static void Assign(MemberInfo member, object target, object? value, string path, SceneBuildContext ctx)
     {
-        var members = type.GetMembers(BindingFlags.Instance | BindingFlags.Public)
-            .Where(m => m is FieldInfo { IsInitOnly: false } || m is PropertyInfo { CanWrite: true } p && p.SetMethod!.IsPublic)
-            .Where(m => m.DeclaringType != typeof(Component) && m.DeclaringType != typeof(Behaviour) || m.Name == nameof(Behaviour.Enabled))
-            .ToList();
-        return members.FirstOrDefault(m => m.Name == name)
-            ?? members.SingleOrDefault(m => string.Equals(m.Name, name, StringComparison.OrdinalIgnoreCase));
-    }
-
-    public static Type MemberType(MemberInfo m) => m is FieldInfo f ? f.FieldType : ((PropertyInfo)m).PropertyType;
-
-    private static void SetMember(MemberInfo m, object target, object? value)
-    {
-        if (m is FieldInfo f) f.SetValue(target, value);
-        else ((PropertyInfo)m).SetValue(target, value);
+        try { SceneFields.Set(member, target, value); }
+        catch (TargetInvocationException e) when (e.InnerException is { } inner) { ctx.Error(path, inner.Message); }
+        catch (ArgumentException e) { ctx.Error(path, e.Message); }
     }
 
     public static void Read(JsonNode? node, Type type, string path, SceneBuildContext ctx, MemberInfo? member, Action<object?> set)

@@ -1,0 +1,86 @@
+using System.Numerics;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// Feeds an input script to the world before each frame, by the clock's real time so that a paused
+/// game can still be driven. A tap or drag becomes one pointer step per frame (down, even moves, up),
+/// aimed at the objects' world positions when it begins; later pointer events wait until it is over.
+/// </summary>
+public sealed class InputReplay(World world, InputScript script)
+{
+    // Times add up in steps of 1/60 s, so an event is due within a hair of its frame.
+    private const float Tolerance = 1e-4f;
+
+    private readonly Queue<(ScriptedInputKind Kind, Vector3 At)> gesture = new();
+    private readonly List<Key> keysDown = [];
+    private int next;
+
+    public bool Done => next >= script.Events.Count && gesture.Count == 0 && keysDown.Count == 0;
+
+    public void BeforeFrame()
+    {
+        ReleaseKeys();
+        if (gesture.Count > 0) Point(gesture.Dequeue());
+        float now = world.Clock.RealTime + Tolerance;
+        while (next < script.Events.Count && script.Events[next].T <= now)
+        {
+            var e = script.Events[next];
+            if (e.Kind != ScriptedInputKind.Key && gesture.Count > 0) break;
+            next++;
+            Play(e);
+        }
+    }
+
+    private void Play(ScriptedInput e)
+    {
+        switch (e.Kind)
+        {
+            case ScriptedInputKind.Down: world.Input.PointerDown(Screen(new Vector3(e.At, 0))); break;
+            case ScriptedInputKind.Move: world.Input.PointerMove(Screen(new Vector3(e.At, 0))); break;
+            case ScriptedInputKind.Up: world.Input.PointerUp(); break;
+            case ScriptedInputKind.Key:
+                world.Input.KeyDown(e.Key);
+                keysDown.Add(e.Key);
+                break;
+            case ScriptedInputKind.Tap: Tap(PositionOf(e.Path, e)); break;
+            case ScriptedInputKind.Drag: Drag(PositionOf(e.Path, e), PositionOf(e.To, e), e.Over); break;
+        }
+    }
+
+    private void Tap(Vector3 at)
+    {
+        world.Input.PointerDown(Screen(at));
+        gesture.Enqueue((ScriptedInputKind.Up, at));
+    }
+
+    private void Drag(Vector3 from, Vector3 to, float seconds)
+    {
+        world.Input.PointerDown(Screen(from));
+        int steps = Math.Max(1, (int)MathF.Round(seconds / HeadlessRunner.FrameTime));
+        for (int i = 1; i <= steps; i++) gesture.Enqueue((ScriptedInputKind.Move, Vector3.Lerp(from, to, (float)i / steps)));
+        gesture.Enqueue((ScriptedInputKind.Up, to));
+    }
+
+    private void Point((ScriptedInputKind Kind, Vector3 At) step)
+    {
+        if (step.Kind == ScriptedInputKind.Move) world.Input.PointerMove(Screen(step.At));
+        else world.Input.PointerUp();
+    }
+
+    private void ReleaseKeys()
+    {
+        foreach (var key in keysDown) world.Input.KeyUp(key);
+        keysDown.Clear();
+    }
+
+    private Vector2 Screen(Vector3 worldPoint) => world.Camera.WorldToScreen(worldPoint);
+
+    private Vector3 PositionOf(string path, ScriptedInput e)
+    {
+        var target = ScenePath.ResolveFromRoots(world.Scenes.Roots, path, includeInactive: false)
+            ?? ScenePath.ResolveFromRoots(world.Scenes.PersistentRoots, path, includeInactive: false)
+            ?? throw new BadInputException($"{script.File}: {e.Where}: no active object at \"{path}\" at {world.Clock.RealTime:0.###} s");
+        return target.Transform.Position;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// Timed input to replay, read from a JSON array such as
+/// [{"t":1,"down":[x,y]}, {"t":1.1,"move":[x,y]}, {"t":1.2,"up":true}, {"t":2,"key":"Escape"},
+///  {"t":3,"tap":"Menu/Play"}, {"t":4,"drag":"Piece","to":"Target","over":0.8}].
+/// </summary>
+public sealed class InputScript
+{
+    private InputScript(string file, IReadOnlyList<ScriptedInput> events)
+    {
+        File = file;
+        Events = events;
+    }
+
+    public string File { get; }
+
+    /// <summary>The events in time order (events at the same time keep their order in the file).</summary>
+    public IReadOnlyList<ScriptedInput> Events { get; }
+
+    /// <summary>Game seconds until the last event has been played out.</summary>
+    public float Duration => Events.Count == 0 ? 0f : Events.Max(e => e.T + e.Over);
+
+    public static InputScript Load(string file)
+    {
+        string text;
+        try { text = System.IO.File.ReadAllText(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new BadInputException($"{file}: cannot be read: {e.Message}");
+        }
+        return Parse(file, text);
+    }
+
+    public static InputScript Parse(string file, string text)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            if (doc.RootElement.ValueKind != JsonValueKind.Array)
+                throw new BadInputException($"{file}: $: expected an array of input events");
+            var events = doc.RootElement.EnumerateArray()
+                .Select((e, i) => ScriptedInputReader.Read(e, $"$[{i}]", file))
+                .OrderBy(e => e.T)
+                .ToList();
+            return new InputScript(file, events);
+        }
+        catch (JsonException e)
+        {
+            throw new BadInputException($"{file}: malformed JSON at line {e.LineNumber + 1}: {e.Message.Split('\n')[0]}");
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Playday.Engine;
+
+public enum ScriptedInputKind
+{
+    Down,
+    Move,
+    Up,
+    Key,
+    Tap,
+    Drag,
+}
