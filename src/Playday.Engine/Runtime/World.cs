@@ -27,11 +27,15 @@ public sealed class World
         Calls = new CallDispatcher(this);
         var registry = new ComponentRegistry();
         registry.RegisterAssembly(typeof(World).Assembly);
+        UISystem.RegisterShorthands(registry);
         foreach (var assembly in options.ComponentAssemblies) registry.RegisterAssembly(assembly);
         Scenes = new SceneManager(this, new SceneCatalog(assets.Root), registry, assets);
         Tweens = new TweenSystem(this);
         Input = new InputSystem(this);
         Physics = new PhysicsSystem(this);
+        Audio = new AudioSystem(this, assets.Root);
+        UI = new UISystem(this, assets.Root);
+        Effects = new EffectsSystem(this);
         Platform = new HeadlessPlatform(Events);
     }
 
@@ -51,6 +55,10 @@ public sealed class World
     public TweenSystem Tweens { get; }
     public InputSystem Input { get; }
     public PhysicsSystem Physics { get; }
+    public Camera Camera { get; } = new();
+    public AudioSystem Audio { get; }
+    public UISystem UI { get; }
+    public EffectsSystem Effects { get; }
     public CallDispatcher Calls { get; }
     public DelayedCalls DelayedCalls { get; }
     internal BehaviourLifecycle Lifecycle { get; }
@@ -67,6 +75,8 @@ public sealed class World
         DelayedCalls.RunDue();
         Routines.ResumeFrame();
         Tweens.AdvanceFrame(Clock.DeltaTime);
+        UI.AdvanceFrame();
+        Effects.AdvanceFrame(Clock.DeltaTime);
         Lifecycle.RunLateUpdates();
         FreeDestroyed();
     }

@@ -1,0 +1,116 @@
+namespace Playday.Engine;
+
+/// <summary>
+/// Plays clips from assets/audio at its object: one main clip (Play, Stop, looping or not) and any
+/// number of one-shots on top. Every start is logged as a "sound" event named after the object.
+/// Switching the source or its object off stops what it plays.
+/// </summary>
+public sealed class AudioSource : ToggleComponent
+{
+    [SoundName] public string clip = "";
+    public bool loop;
+    public bool playOnAwake;
+
+    private readonly List<Voice> voices = [];
+    private float volumeValue = 1f;
+    private bool muteValue;
+
+    public float volume
+    {
+        get => volumeValue;
+        set
+        {
+            volumeValue = Math.Clamp(value, 0f, 1f);
+            ApplyVolume();
+        }
+    }
+
+    public bool mute
+    {
+        get => muteValue;
+        set
+        {
+            muteValue = value;
+            ApplyVolume();
+        }
+    }
+
+    /// <summary>True while the main clip or a one-shot is still sounding.</summary>
+    public bool isPlaying
+    {
+        get
+        {
+            DropFinished();
+            return voices.Count > 0;
+        }
+    }
+
+    private AudioSystem Audio => World.Audio;
+
+    private float EffectiveVolume => muteValue || Audio.Muted ? 0f : volumeValue;
+
+    /// <summary>Starts the main clip from its beginning, replacing the one playing.</summary>
+    public void Play()
+    {
+        if (!IsActiveAndEnabled || clip.Length == 0) return;
+        StopMain();
+        Start(clip, loop, main: true);
+    }
+
+    /// <summary>Plays a clip once on top of whatever this source plays.</summary>
+    public void PlayOneShot(string oneShot)
+    {
+        if (!IsActiveAndEnabled || string.IsNullOrEmpty(oneShot)) return;
+        Start(oneShot, looping: false, main: false);
+    }
+
+    public void Stop()
+    {
+        foreach (var voice in voices) Audio.Output.Stop(voice.Id);
+        voices.Clear();
+    }
+
+    internal void ApplyVolume()
+    {
+        foreach (var voice in voices) Audio.Output.SetVolume(voice.Id, EffectiveVolume);
+    }
+
+    protected override void OnSwitchedOn()
+    {
+        Audio.Add(this);
+        if (playOnAwake) Play();
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        Stop();
+        Audio.Remove(this);
+    }
+
+    private void Start(string name, bool looping, bool main)
+    {
+        float length = Audio.Clips.Of(name);
+        int id = Audio.Output.Play(Audio.Clips.PathOf(name), EffectiveVolume, looping);
+        voices.Add(new Voice(id, main, looping ? float.PositiveInfinity : Audio.Now + length));
+        World.Events.Add("sound", GameObject.Name);
+    }
+
+    private void StopMain()
+    {
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!voices[i].Main) continue;
+            Audio.Output.Stop(voices[i].Id);
+            voices.RemoveAt(i);
+        }
+    }
+
+    private void DropFinished()
+    {
+        float now = Audio.Now;
+        for (int i = voices.Count - 1; i >= 0; i--)
+            if (voices[i].EndsAt <= now) voices.RemoveAt(i);
+    }
+
+    private readonly record struct Voice(int Id, bool Main, float EndsAt);
+}

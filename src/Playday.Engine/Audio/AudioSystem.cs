@@ -1,0 +1,40 @@
+namespace Playday.Engine;
+
+/// <summary>
+/// The world's sound: the output the host plugs in (silent until then), the master mute, and clip lengths.
+/// Sounds keep their real-time length when the game's time scale changes, as on a device.
+/// </summary>
+public sealed class AudioSystem
+{
+    private readonly List<AudioSource> sources = [];
+    private bool muted;
+
+    internal AudioSystem(World world, string assetsRoot)
+    {
+        World = world;
+        Clips = new ClipLengths(assetsRoot);
+    }
+
+    internal World World { get; }
+
+    public ClipLengths Clips { get; }
+
+    public IAudioOutput Output { get; set; } = new NullAudioOutput();
+
+    /// <summary>Silences every source (the --mute switch); what plays is still logged.</summary>
+    public bool Muted
+    {
+        get => muted;
+        set
+        {
+            muted = value;
+            for (int i = 0; i < sources.Count; i++) sources[i].ApplyVolume();
+        }
+    }
+
+    internal float Now => World.Clock.RealTime;
+
+    internal void Add(AudioSource source) => sources.Add(source);
+
+    internal void Remove(AudioSource source) => sources.Remove(source);
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// Makes its object's picture wobble like jelly while enabled: a squash and stretch that keeps the area,
+/// applied only when drawing (the host multiplies DrawScale into the object's scale), so the transform,
+/// hit areas and tweens on the object are untouched.
+/// </summary>
+public sealed class JellyWobble : ToggleComponent
+{
+    /// <summary>Greatest stretch, as a fraction of the size.</summary>
+    public float amount = 0.08f;
+
+    /// <summary>Wobbles per second.</summary>
+    public float speed = 2.5f;
+
+    private float startedAt;
+
+    public Vector2 DrawScale
+    {
+        get
+        {
+            if (!IsActiveAndEnabled) return Vector2.One;
+            float phase = (World.Clock.Time - startedAt) * speed * 2f * MathF.PI;
+            float stretch = 1f + amount * MathF.Sin(phase);
+            return new Vector2(1f / stretch, stretch);
+        }
+    }
+
+    protected override void OnSwitchedOn() => startedAt = World.Clock.Time;
+}

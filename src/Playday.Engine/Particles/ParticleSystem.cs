@@ -1,0 +1,117 @@
+namespace Playday.Engine;
+
+/// <summary>
+/// An emitter of short-lived sprites in world space, starting at its object's position: a burst when it
+/// plays (and at each new cycle when it loops), then a steady rate until its duration ends. Particles
+/// fall with gravity and take their colour and size from evenly spaced keys over their life.
+/// </summary>
+public sealed class ParticleSystem : ToggleComponent
+{
+    [SpriteName] public string sprite = "";
+    public int burst;
+    public float rate;
+    public float duration = 1f;
+    public bool loop;
+    public bool playOnAwake;
+    public float lifetime = 1f;
+    public float startSpeed = 200f;
+
+    /// <summary>Upper end of a random start speed; at or below startSpeed every particle starts at startSpeed.</summary>
+    public float startSpeedMax;
+
+    /// <summary>Degrees: the middle of the cone particles leave in (90 is up) and its full width.</summary>
+    public float direction = 90f;
+    public float spread = 360f;
+
+    /// <summary>Design pixels per second squared, pulling down.</summary>
+    public float gravity;
+    public float startSize = 40f;
+    public Color[] colors = [];
+    public float[] sizes = [];
+    public int maxParticles = 100;
+
+    private readonly ParticlePool pool = new();
+    private bool emitting;
+    private float elapsed;
+    private float owed;
+
+    public ReadOnlySpan<Particle> Particles => pool.Live;
+
+    public int ParticleCount => pool.Count;
+
+    /// <summary>True while it emits or any of its particles lives.</summary>
+    public bool IsPlaying => emitting || pool.Count > 0;
+
+    public void Play()
+    {
+        if (!IsActiveAndEnabled) return;
+        pool.EnsureCapacity(maxParticles);
+        emitting = true;
+        elapsed = 0f;
+        owed = 0f;
+        Emit(burst);
+        World.Events.Add("particles", GameObject.Name);
+    }
+
+    /// <summary>Stops emitting; the particles already out live to the end of their life.</summary>
+    public void Stop() => emitting = false;
+
+    protected override void OnSwitchedOn()
+    {
+        World.Effects.Add(this);
+        if (playOnAwake) Play();
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        emitting = false;
+        pool.Clear();
+        World.Effects.Remove(this);
+    }
+
+    internal void Advance(float dt)
+    {
+        if (dt <= 0f) return;
+        pool.Age(dt, gravity, this);
+        if (emitting) EmitOver(dt);
+    }
+
+    internal void Sample(ref Particle p)
+    {
+        float t = p.Lifetime > 0 ? p.Age / p.Lifetime : 1f;
+        p.Color = colors.Length == 0 ? Color.White : OverLife.Sample(colors, t);
+        p.Size = startSize * (sizes.Length == 0 ? 1f : OverLife.Sample(sizes, t));
+    }
+
+    private void EmitOver(float dt)
+    {
+        elapsed += dt;
+        owed += rate * dt;
+        int due = (int)owed;
+        owed -= due;
+        Emit(due);
+        if (elapsed < duration) return;
+        if (!loop) { emitting = false; return; }
+        elapsed -= duration;
+        Emit(burst);
+    }
+
+    private void Emit(int count)
+    {
+        var origin = Transform.Position;
+        for (int i = 0; i < count && pool.Count < pool.Capacity; i++)
+        {
+            float degrees = direction + World.Random.Range(-spread / 2, spread / 2);
+            float speed = startSpeedMax > startSpeed ? World.Random.Range(startSpeed, startSpeedMax) : startSpeed;
+            float radians = degrees * MathF.PI / 180f;
+            var p = new Particle
+            {
+                Position = new(origin.X, origin.Y),
+                Velocity = new(MathF.Cos(radians) * speed, MathF.Sin(radians) * speed),
+                Lifetime = lifetime,
+            };
+            Sample(ref p);
+            pool.Add(p);
+        }
+    }
+}

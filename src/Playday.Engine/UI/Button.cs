@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// A pressable picture. A click is a press and a release on the button; a press dragged off and
+/// released elsewhere is none. A click runs the scene's bindings, then the listeners code added.
+/// </summary>
+[RequireComponent(typeof(Image))]
+public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandler, IPointerUpHandler
+{
+    public bool interactable = true;
+    public List<CallBinding> onClick = [];
+
+    /// <summary>Hit area in design pixels before the object's scale; zero means the drawn size of its image.</summary>
+    public Vector2 size;
+
+    private readonly List<Action> listeners = [];
+    private bool pressed;
+
+    public void AddListener(Action listener) => listeners.Add(listener);
+
+    public bool PointerEnabled => IsActiveAndEnabled;
+
+    public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, HitSize, worldPoint);
+
+    private Vector2 HitSize => size != Vector2.Zero ? size : GameObject.GetComponentOrNull<Image>()?.DrawnSize ?? Vector2.Zero;
+
+    public void OnPointerDown()
+    {
+        pressed = interactable && IsActiveAndEnabled;
+        if (pressed) World.UI.EventSystem.SetSelectedGameObject(GameObject);
+    }
+
+    public void OnPointerUp()
+    {
+        bool wasPressed = pressed;
+        pressed = false;
+        if (wasPressed && Contains(World.UI.PointerWorld)) Click();
+    }
+
+    /// <summary>What a click or the confirm key does: nothing while not interactable or switched off.</summary>
+    public void Click()
+    {
+        if (!interactable || !IsActiveAndEnabled) return;
+        foreach (var binding in onClick.ToArray())
+            Guard.Run(World, binding.Invoke, World, $"button {GameObject.Name}: {binding}");
+        foreach (var listener in listeners.ToArray())
+            Guard.Run(World, listener, $"button {GameObject.Name} listener");
+    }
+
+    protected override void OnSwitchedOff() => pressed = false;
+}

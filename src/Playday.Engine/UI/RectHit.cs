@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Playday.Engine;
+
+/// <summary>Whether a world point falls on a rectangle of a given size centred on an object, as drawn.</summary>
+internal static class RectHit
+{
+    public static bool Contains(Transform transform, Vector2 size, Vector3 worldPoint)
+    {
+        var scale = transform.LossyScale;
+        if (size.X <= 0 || size.Y <= 0 || MathF.Abs(scale.X) < 1e-6f || MathF.Abs(scale.Y) < 1e-6f) return false;
+        var local = transform.InverseTransformPoint(worldPoint);
+        return MathF.Abs(local.X) <= size.X / 2 && MathF.Abs(local.Y) <= size.Y / 2;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// The natural size of each picture: the width and height on its SVG's root element, in design pixels
+/// (the viewBox when those are missing). Read once per sprite from the header alone.
+/// </summary>
+public sealed class SpriteSizes(string assetsRoot)
+{
+    private readonly Dictionary<string, Vector2> sizes = new(StringComparer.Ordinal);
+
+    public Vector2 Of(string sprite)
+    {
+        if (sizes.TryGetValue(sprite, out var size)) return size;
+        if (!AssetName.IsSafe(sprite)) throw new InvalidDataException($"sprite name \"{sprite}\" is not a plain asset name");
+        size = Read(Path.Combine(assetsRoot, "art", sprite + ".svg"));
+        sizes[sprite] = size;
+        return size;
+    }
+
+    public static Vector2 Read(string svgPath)
+    {
+        if (!File.Exists(svgPath)) throw new FileNotFoundException($"{svgPath}: picture not found", svgPath);
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null, IgnoreComments = true };
+        try
+        {
+            using var reader = XmlReader.Create(svgPath, settings);
+            reader.MoveToContent();
+            if (reader.LocalName != "svg") throw new InvalidDataException($"{svgPath}: the root element is <{reader.LocalName}>, not <svg>");
+            return FromAttributes(reader.GetAttribute("width"), reader.GetAttribute("height"), reader.GetAttribute("viewBox"))
+                ?? throw new InvalidDataException($"{svgPath}: <svg> has no usable width and height (nor viewBox)");
+        }
+        catch (XmlException e)
+        {
+            throw new InvalidDataException($"{svgPath}: not readable as SVG ({e.Message})", e);
+        }
+    }
+
+    private static Vector2? FromAttributes(string? width, string? height, string? viewBox)
+    {
+        if (Length(width) is { } w && Length(height) is { } h) return new Vector2(w, h);
+        var box = viewBox?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        if (box is { Length: 4 } && Length(box[2]) is { } bw && Length(box[3]) is { } bh) return new Vector2(bw, bh);
+        return null;
+    }
+
+    private static float? Length(string? value)
+    {
+        if (value is null) return null;
+        var number = value.Trim();
+        if (number.EndsWith("px", StringComparison.Ordinal)) number = number[..^2];
+        return float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && v > 0 && float.IsFinite(v) ? v : null;
+    }
+}
