@@ -1,9 +1,21 @@
 namespace Playday.Engine;
 
 /// <summary>Trigger contacts between box colliders and the 2D rigid bodies, stepped on fixed steps.</summary>
-public sealed class PhysicsSystem(World world)
+public sealed class PhysicsSystem
 {
-    internal World World { get; } = world;
+    internal PhysicsSystem(World world)
+    {
+        Contacts = new TriggerContacts(world);
+        Bodies = new Physics2DWorld(world);
+        world.Scenes.Registry.RegisterShorthand("collider", typeof(BoxCollider), nameof(BoxCollider.Size));
+    }
 
-    internal void Step(float deltaTime) { }
+    internal TriggerContacts Contacts { get; }
+    internal Physics2DWorld Bodies { get; }
+
+    internal void Step(float deltaTime)
+    {
+        Bodies.Step(deltaTime);
+        Contacts.Step();
+    }
 }

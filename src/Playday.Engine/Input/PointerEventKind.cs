@@ -1,0 +1,8 @@
+namespace Playday.Engine;
+
+internal enum PointerEventKind
+{
+    Down,
+    Move,
+    Up,
+}

@@ -1,0 +1,25 @@
+namespace Playday.Engine;
+
+/// <summary>
+/// The failure rule for the per-frame callbacks of input and physics, without a closure or a context
+/// string per call: the context is only built when something went wrong.
+/// </summary>
+internal static class SafeCall
+{
+    public static void Run<THandler>(World world, THandler handler, Action<THandler> call, string method) where THandler : class
+    {
+        try { call(handler); }
+        catch (MissingSceneObjectException) { }
+        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, Context(handler, method)); }
+    }
+
+    public static void Run<THandler, TArg>(World world, THandler handler, Action<THandler, TArg> call, TArg argument, string method) where THandler : class
+    {
+        try { call(handler, argument); }
+        catch (MissingSceneObjectException) { }
+        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, Context(handler, method)); }
+    }
+
+    private static string Context(object handler, string method) =>
+        handler is Component c ? $"{c.GetType().Name}.{method} on {c.GameObject.Name}" : $"{handler.GetType().Name}.{method}";
+}

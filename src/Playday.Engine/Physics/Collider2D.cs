@@ -1,0 +1,30 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// A 2D physics shape on its object. With a rigid body on the same object it moves with that body;
+/// without one it is a static wall. A trigger stops nothing and reports what enters it.
+/// Sizes and offsets are in design pixels, scaled by the object's lossy scale.
+/// </summary>
+public abstract class Collider2D : Behaviour
+{
+    private protected Collider2D() { }
+
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The shape's centre relative to the object's position, in design pixels.</summary>
+    public Vector2 Offset { get; set; }
+
+    internal Fixture? Fixture { get; set; }
+    internal Body? StaticBody { get; set; }
+    internal ShapeSpec Built { get; set; }
+
+    /// <summary>The shape in physics units at the given lossy scale; empty when it has collapsed.</summary>
+    internal abstract ShapeSpec Measure(Vector2 lossyScale);
+
+    protected internal override void OnEnable() => World.Physics.Bodies.Add(this);
+
+    protected internal override void OnDisable() => World.Physics.Bodies.Remove(this);
+}

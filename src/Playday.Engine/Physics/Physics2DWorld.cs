@@ -1,0 +1,177 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using AWorld = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// The 2D simulation: rigid bodies and their shapes, colliders without a body as static walls, all in
+/// camera units. Transforms are read before each step and written after it; trigger entries found
+/// during a step are told after it, so game code never runs inside the simulation.
+/// </summary>
+internal sealed class Physics2DWorld
+{
+    private static readonly AVector2 Gravity = new(0f, -9.81f);
+    private readonly World world;
+    private readonly AWorld simulation = new(AVector2.Zero);
+    private readonly List<Rigidbody2D> bodies = new(8);
+    private readonly List<Collider2D> colliders = new(128);
+    private readonly List<(Collider2D A, Collider2D B)> entered = new(8);
+
+    public Physics2DWorld(World world)
+    {
+        this.world = world;
+        simulation.ContactManager.BeginContact = OnBeginContact;
+    }
+
+    public void Add(Rigidbody2D rb)
+    {
+        var t = rb.Transform;
+        var body = simulation.CreateBody(BodySync.ToUnits(t.Position), BodySync.ToRadians(t.EulerAngles.Z), BodyType.Dynamic);
+        rb.ApplySettings(body);
+        rb.Body = body;
+        BodySync.MarkSynced(rb);
+        bodies.Add(rb);
+        RehomeColliders(rb.GameObject);
+    }
+
+    public void Remove(Rigidbody2D rb)
+    {
+        if (rb.Body is not { } body) return;
+        bodies.Remove(rb);
+        rb.Body = null;
+        simulation.Remove(body);
+        RehomeColliders(rb.GameObject);
+    }
+
+    public void Add(Collider2D collider)
+    {
+        if (colliders.Contains(collider)) return;
+        colliders.Add(collider);
+        Rehome(collider);
+    }
+
+    public void Remove(Collider2D collider)
+    {
+        if (!colliders.Remove(collider)) return;
+        DropFixture(collider);
+        if (collider.StaticBody is { } own) simulation.Remove(own);
+        collider.StaticBody = null;
+    }
+
+    /// <summary>Shares the body's mass among its shapes by area, so its inertia follows its shapes.</summary>
+    public void ApplyMass(Rigidbody2D rb)
+    {
+        if (rb.Body is not { } body) return;
+        float area = 0f;
+        foreach (var fixture in body.FixtureList) area += ((Collider2D)fixture.Tag).Built.Area;
+        foreach (var fixture in body.FixtureList) fixture.Shape.Density = area > 0 ? rb.Mass / area : 0f;
+        body.ResetMassData();
+        if (area <= 0) body.Mass = rb.Mass;
+    }
+
+    public void Step(float deltaTime)
+    {
+        for (int i = 0; i < bodies.Count; i++) BodySync.ReadTransform(bodies[i]);
+        for (int i = 0; i < colliders.Count; i++) FollowShape(colliders[i]);
+        for (int i = 0; i < bodies.Count; i++) ApplyGravity(bodies[i]);
+        simulation.Step(deltaTime);
+        for (int i = 0; i < bodies.Count; i++) BodySync.WriteTransform(bodies[i]);
+        TellEntered();
+    }
+
+    private void RehomeColliders(GameObject obj)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider2D c && colliders.Contains(c)) Rehome(c);
+    }
+
+    private void Rehome(Collider2D collider)
+    {
+        DropFixture(collider);
+        var rb = collider.GameObject.GetComponentOrNull<Rigidbody2D>();
+        if (rb?.Body is not null)
+        {
+            if (collider.StaticBody is { } own) simulation.Remove(own);
+            collider.StaticBody = null;
+            return;
+        }
+        if (collider.StaticBody is null)
+        {
+            var t = collider.Transform;
+            collider.StaticBody = simulation.CreateBody(BodySync.ToUnits(t.Position), BodySync.ToRadians(t.EulerAngles.Z), BodyType.Static);
+        }
+    }
+
+    private Body OwnerOf(Collider2D collider) =>
+        collider.StaticBody ?? collider.GameObject.GetComponentOrNull<Rigidbody2D>()?.Body
+        ?? throw new InvalidOperationException($"{collider} has no body");
+
+    // Walls move and resize with their objects (a maze panel that scales in), so shapes are rebuilt when they change.
+    private void FollowShape(Collider2D collider)
+    {
+        if (collider.StaticBody is { } wall) BodySync.Follow(wall, collider.Transform);
+        var scale = collider.Transform.LossyScale;
+        var spec = collider.Measure(new Vector2(scale.X, scale.Y));
+        if (spec == collider.Built && (collider.Fixture is not null || spec.IsEmpty)) return;
+        var body = OwnerOf(collider);
+        DropFixture(collider);
+        collider.Built = spec;
+        if (!spec.IsEmpty) collider.Fixture = CreateFixture(body, spec, collider);
+        if (collider.StaticBody is null) ApplyMass(collider.GameObject.GetComponent<Rigidbody2D>());
+    }
+
+    private static Fixture CreateFixture(Body body, ShapeSpec spec, Collider2D collider)
+    {
+        var offset = new AVector2(spec.Offset.X, spec.Offset.Y);
+        var fixture = spec.Kind == ShapeKind.Box
+            ? body.CreateRectangle(2 * spec.Extent.X, 2 * spec.Extent.Y, 0f, offset)
+            : body.CreateCircle(spec.Extent.X, 0f, offset);
+        fixture.IsSensor = spec.IsTrigger;
+        fixture.Tag = collider;
+        return fixture;
+    }
+
+    private static void DropFixture(Collider2D collider)
+    {
+        if (collider.Fixture is { } fixture) fixture.Body.Remove(fixture);
+        collider.Fixture = null;
+        collider.Built = default;
+    }
+
+    private static void ApplyGravity(Rigidbody2D rb)
+    {
+        if (rb.Body is { BodyType: BodyType.Dynamic, Awake: true } body && rb.GravityScale != 0)
+            body.ApplyForce(Gravity * (rb.GravityScale * body.Mass));
+    }
+
+    private bool OnBeginContact(Contact contact)
+    {
+        var (a, b) = (contact.FixtureA, contact.FixtureB);
+        if ((a.IsSensor || b.IsSensor) && a.Tag is Collider2D ca && b.Tag is Collider2D cb) entered.Add((ca, cb));
+        return true;
+    }
+
+    private void TellEntered()
+    {
+        for (int i = 0; i < entered.Count; i++)
+        {
+            var (a, b) = entered[i];
+            if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) continue;
+            Tell(a, b);
+            if (b.IsActiveAndEnabled) Tell(b, a);
+        }
+        entered.Clear();
+    }
+
+    private void Tell(Collider2D self, Collider2D other)
+    {
+        var components = self.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour { IsActiveAndEnabled: true } and ITriggerEnter2DHandler handler)
+                SafeCall.Run(world, handler, static (h, o) => h.OnTriggerEnter2D(o), other, nameof(ITriggerEnter2DHandler.OnTriggerEnter2D));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Playday.Engine;
+
+internal enum ShapeKind
+{
+    None,
+    Box,
+    Circle,
+}
