@@ -1,0 +1,42 @@
+namespace Playday.Desktop.Art;
+
+/// <summary>
+/// Rasters kept under the user's cache folder between runs, so a second start skips rasterising.
+/// A damaged entry is simply rasterised again.
+/// </summary>
+internal sealed class RasterDiskCache(string folder)
+{
+    public Raster? Read(string key)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(PathOf(key));
+            if (bytes.Length < 8) return null;
+            int width = BitConverter.ToInt32(bytes, 0), height = BitConverter.ToInt32(bytes, 4);
+            if (width <= 0 || height <= 0 || (long)width * height * 4 != bytes.Length - 8) return null;
+            return new Raster(width, height, bytes[8..]);
+        }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
+    public void Write(string key, Raster raster)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            string temp = PathOf(key) + $".{Environment.ProcessId}.tmp";
+            using (var file = File.Create(temp))
+            {
+                file.Write(BitConverter.GetBytes(raster.Width));
+                file.Write(BitConverter.GetBytes(raster.Height));
+                file.Write(raster.Rgba);
+            }
+            File.Move(temp, PathOf(key), overwrite: true);
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+
+    private string PathOf(string key) => Path.Combine(folder, key + ".rgba");
+}

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Playday.Desktop.Art;
+
+/// <summary>Draws an SVG picture into premultiplied RGBA pixels at a given size, through the disk cache.</summary>
+internal sealed class SpriteRasterizer(SvgLibrary library, RasterDiskCache cache)
+{
+    public Raster? Rasterize(string sprite, float scale)
+    {
+        var svg = library.Get(sprite);
+        if (svg.Picture is null) return null;
+        int width = Math.Max(1, (int)MathF.Ceiling(svg.Width * scale));
+        int height = Math.Max(1, (int)MathF.Ceiling(svg.Height * scale));
+        string key = RasterKey.Of(svg.Content, width, height);
+        if (cache.Read(key) is { } cached) return cached;
+        var raster = Render(svg.Picture, width, height, width / svg.Width, height / svg.Height);
+        cache.Write(key, raster);
+        return raster;
+    }
+
+    private static Raster Render(SKPicture picture, int width, int height, float sx, float sy)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(sx, sy);
+            canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+            canvas.DrawPicture(picture);
+        }
+        return new Raster(width, height, bitmap.Bytes);
+    }
+}

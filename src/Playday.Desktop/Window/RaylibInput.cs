@@ -1,0 +1,72 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Playday.Desktop.Window;
+
+/// <summary>Passes the window's mouse, touches, keys and gamepad to the engine, in render pixels.</summary>
+internal sealed class RaylibInput
+{
+    private static readonly (KeyboardKey Raylib, Engine.Key Key)[] Keys =
+    [
+        (KeyboardKey.Left, Engine.Key.Left), (KeyboardKey.Right, Engine.Key.Right),
+        (KeyboardKey.Up, Engine.Key.Up), (KeyboardKey.Down, Engine.Key.Down),
+        (KeyboardKey.W, Engine.Key.W), (KeyboardKey.A, Engine.Key.A), (KeyboardKey.S, Engine.Key.S), (KeyboardKey.D, Engine.Key.D),
+        (KeyboardKey.Enter, Engine.Key.Enter), (KeyboardKey.KpEnter, Engine.Key.Enter), (KeyboardKey.Space, Engine.Key.Space),
+        (KeyboardKey.Escape, Engine.Key.Escape), (KeyboardKey.F11, Engine.Key.F11),
+    ];
+
+    private static readonly (GamepadButton Raylib, Engine.GamepadButton Button)[] PadButtons =
+    [
+        (GamepadButton.RightFaceDown, Engine.GamepadButton.A),
+        (GamepadButton.RightFaceRight, Engine.GamepadButton.B),
+        (GamepadButton.LeftFaceUp, Engine.GamepadButton.DPadUp),
+        (GamepadButton.LeftFaceDown, Engine.GamepadButton.DPadDown),
+        (GamepadButton.LeftFaceLeft, Engine.GamepadButton.DPadLeft),
+        (GamepadButton.LeftFaceRight, Engine.GamepadButton.DPadRight),
+    ];
+
+    private Vector2 lastMouse = new(float.NaN);
+    private bool mouseHeld;
+
+    public void Feed(Engine.InputSystem input)
+    {
+        FeedPointer(input);
+        foreach (var (key, engineKey) in Keys)
+        {
+            if (Raylib.IsKeyPressed(key)) input.KeyDown(engineKey);
+            if (Raylib.IsKeyReleased(key)) input.KeyUp(engineKey);
+        }
+        FeedGamepad(input);
+        if (input.CursorVisible) Raylib.ShowCursor(); else Raylib.HideCursor();
+    }
+
+    private void FeedPointer(Engine.InputSystem input)
+    {
+        var mouse = RenderPoint(Raylib.GetMousePosition());
+        if (mouse != lastMouse) input.PointerMove(mouse);
+        lastMouse = mouse;
+        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (down && !mouseHeld) input.PointerDown(mouse);
+        if (!down && mouseHeld) input.PointerUp();
+        mouseHeld = down;
+    }
+
+    private static void FeedGamepad(Engine.InputSystem input)
+    {
+        if (!Raylib.IsGamepadAvailable(0)) return;
+        foreach (var (button, engineButton) in PadButtons)
+        {
+            if (Raylib.IsGamepadButtonPressed(0, button)) input.GamepadButtonDown(engineButton);
+            if (Raylib.IsGamepadButtonReleased(0, button)) input.GamepadButtonUp(engineButton);
+        }
+        input.SetGamepadStick(new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY)));
+    }
+
+    // On high-DPI screens the mouse reports window points; drawing and the camera work in render pixels.
+    private static Vector2 RenderPoint(Vector2 screenPoint)
+    {
+        float sx = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        float sy = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
+        return new Vector2(screenPoint.X * sx, screenPoint.Y * sy);
+    }
+}

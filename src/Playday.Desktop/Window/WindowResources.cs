@@ -1,0 +1,67 @@
+using Raylib_cs;
+
+namespace Playday.Desktop.Window;
+
+/// <summary>What the window owns besides the world: sound device, font, pictures, drawing and input.</summary>
+internal sealed class WindowResources : IDisposable
+{
+    private readonly Font font;
+    private readonly bool customFont;
+    private readonly bool mute;
+
+    public WindowResources(GameLaunch launch)
+    {
+        mute = launch.Mute;
+        if (!mute) Raylib.InitAudioDevice();
+        Audio = new Audio.RaylibAudioOutput();
+        Assets = new Art.SvgAssetFolder(Path.Combine(AppContext.BaseDirectory, "assets"));
+        var cache = new Art.RasterDiskCache(Path.Combine(Engine.UserFolders.FromEnvironment().Cache, "art"));
+        Textures = new Art.TextureStore(new Art.SpriteRasterizer(Assets.Library, cache));
+        (font, customFont) = LoadFont();
+        Renderer = new Drawing.SceneRenderer(Textures, new Drawing.TextPainter(font));
+        Platform = new Platform.DesktopPlatform(new Engine.EventLog(new Engine.GameClock()), Log);
+    }
+
+    public Art.SvgAssetFolder Assets { get; }
+    public Audio.RaylibAudioOutput Audio { get; }
+    public Art.TextureStore Textures { get; }
+    public Drawing.SceneRenderer Renderer { get; }
+    public Platform.DesktopPlatform Platform { get; private set; }
+    public RaylibInput Input { get; } = new();
+    public CameraFlash Flash { get; } = new();
+
+    public void Attach(Engine.World world)
+    {
+        Platform = new Platform.DesktopPlatform(world.Events, Log);
+        world.Platform = Platform;
+        world.Audio.Output = Audio;
+        world.Audio.Muted = mute;
+        Flash.Shutter = () => world.Audio.Output.Play(Path.Combine(Assets.Root, "audio", "shutter.wav"), 0.8f, false);
+    }
+
+    public void Log(string message) => Console.Error.WriteLine($"playday: {message}");
+
+    private (Font Font, bool Custom) LoadFont()
+    {
+        string? file = Desktop.Platform.FontLocator.Find();
+        if (file is null)
+        {
+            Log("no rounded TrueType font found through fontconfig (install fonts-quicksand); using the built-in font");
+            return (Raylib.GetFontDefault(), false);
+        }
+        var loaded = Raylib.LoadFontEx(file, 144, null, 0);
+        if (loaded.GlyphCount == 0) return (Raylib.GetFontDefault(), false);
+        Raylib.GenTextureMipmaps(ref loaded.Texture);
+        Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
+        return (loaded, true);
+    }
+
+    public void Dispose()
+    {
+        Textures.Dispose();
+        Audio.Dispose();
+        if (customFont) Raylib.UnloadFont(font);
+        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+        Raylib.CloseWindow();
+    }
+}
