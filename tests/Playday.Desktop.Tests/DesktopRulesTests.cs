@@ -1,0 +1,70 @@
+using Playday.Desktop.Art;
+using Playday.Desktop.Window;
+
+namespace Playday.Desktop.Tests;
+
+public sealed class DesktopRulesTests
+{
+    [Theory]
+    [InlineData("https://example.org/apps", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("-n https://example.org", false)]
+    [InlineData("https://example.org/\nrm", false)]
+    [InlineData("example.org", false)]
+    [InlineData("", false)]
+    public void OnlyWebAddressesReachTheBrowser(string url, bool allowed) =>
+        Assert.Equal(allowed, Engine.UrlPolicy.IsWebAddress(url));
+
+    [Theory]
+    [InlineData(1920, 1080, 1536, 864)]
+    [InlineData(2560, 1440, 2048, 1152)]
+    [InlineData(1024, 768, 819, 460)]
+    [InlineData(0, 0, 1280, 720)]
+    public void TheFirstWindowIsTheLargest16By9ThatLeavesRoomOnTheScreen(int monitorW, int monitorH, int w, int h) =>
+        Assert.Equal((w, h), DisplayMode.FittingWindow(monitorW, monitorH));
+
+    [Fact]
+    public void RasterKeysChangeWithContentAndSize()
+    {
+        byte[] a = "<svg width='10' height='10'/>"u8.ToArray();
+        byte[] b = "<svg width='10' height='11'/>"u8.ToArray();
+        Assert.Equal(RasterKey.Of(a, 10, 10), RasterKey.Of([.. a], 10, 10));
+        Assert.NotEqual(RasterKey.Of(a, 10, 10), RasterKey.Of(b, 10, 10));
+        Assert.NotEqual(RasterKey.Of(a, 10, 10), RasterKey.Of(a, 20, 20));
+    }
+
+    [Fact]
+    public void ADamagedCacheEntryIsRasterisedAgainInsteadOfDrawn()
+    {
+        var folder = Directory.CreateTempSubdirectory("playday-cache-").FullName;
+        try
+        {
+            var cache = new RasterDiskCache(folder);
+            cache.Write("k", new Raster(2, 1, [1, 2, 3, 4, 5, 6, 7, 8]));
+            Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }, cache.Read("k")!.Rgba);
+            File.WriteAllBytes(Path.Combine(folder, "k.rgba"), [2, 0, 0, 0, 1, 0, 0, 0, 9]);
+            Assert.Null(cache.Read("k"));
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
+    [Fact]
+    public void ABrokenSvgIsReportedByNameAtValidation()
+    {
+        var root = Directory.CreateTempSubdirectory("playday-art-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "art", "ui"));
+            File.WriteAllText(Path.Combine(root, "art", "ui", "ok.svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10' viewBox='0 0 20 10'><rect width='20' height='10' fill='red'/></svg>");
+            File.WriteAllText(Path.Combine(root, "art", "ui", "broken.svg"), "<svg width='20' <<");
+            var assets = new SvgAssetFolder(root);
+            Assert.Null(assets.CheckSprite("ui/ok"));
+            Assert.Contains("ui/broken", assets.CheckSprite("ui/broken"));
+            Assert.Contains("not found", assets.CheckSprite("ui/missing"));
+            Assert.Contains("not a plain asset name", assets.CheckSprite("../etc/passwd"));
+        }
+        finally { Directory.Delete(root, true); }
+    }
+}
