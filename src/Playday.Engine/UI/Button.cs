@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text.Json;
 
 namespace Playday.Engine;
 
@@ -7,7 +9,7 @@ namespace Playday.Engine;
 /// released elsewhere is none. A click runs the scene's bindings, then the listeners code added.
 /// </summary>
 [RequireComponent(typeof(Image))]
-public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandler, IPointerUpHandler
+public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandler, IPointerUpHandler, IDumpable
 {
     public bool interactable = true;
     public List<CallBinding> onClick = [];
@@ -28,26 +30,55 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
 
     public void OnPointerDown()
     {
-        pressed = interactable && IsActiveAndEnabled;
-        if (pressed) World.UI.EventSystem.SetSelectedGameObject(GameObject);
+        pressed = IsSelectable;
+        if (pressed) World.UI.EventSystem.SelectByPointer(GameObject);
     }
 
     public void OnPointerUp()
     {
         bool wasPressed = pressed;
         pressed = false;
-        if (wasPressed && Contains(World.UI.PointerWorld)) Click();
+        if (wasPressed && Contains(World.Input.PointerWorld)) Click();
     }
 
     /// <summary>What a click or the confirm key does: nothing while not interactable or switched off.</summary>
     public void Click()
     {
-        if (!interactable || !IsActiveAndEnabled) return;
+        if (!IsSelectable) return;
         foreach (var binding in onClick.ToArray())
             Guard.Run(World, binding.Invoke, World, $"button {GameObject.Name}: {binding}");
         foreach (var listener in listeners.ToArray())
             Guard.Run(World, listener, $"button {GameObject.Name} listener");
     }
 
-    protected override void OnSwitchedOff() => pressed = false;
+    /// <summary>Whether keyboard and gamepad navigation may land on it.</summary>
+    public bool IsSelectable => interactable && IsActiveAndEnabled;
+
+    public string DumpSection => "button";
+
+    public void WriteDump(Utf8JsonWriter json)
+    {
+        json.WriteStartObject();
+        json.WriteBoolean("interactable", interactable);
+        json.WriteBoolean("enabled", Enabled);
+        json.WriteStartArray("onClick");
+        foreach (var binding in onClick) json.WriteStringValue(Describe(binding));
+        json.WriteEndArray();
+        json.WriteEndObject();
+    }
+
+    /// <summary>"targetPath:method(argument)", as the dump lists a binding.</summary>
+    public static string Describe(CallBinding binding)
+    {
+        string target = binding.target is { IsAlive: true } t ? ScenePath.Of(t) : "";
+        return $"{target}:{binding.method}({Convert.ToString(binding.arg, CultureInfo.InvariantCulture)})";
+    }
+
+    protected override void OnSwitchedOn() => World.UI.Add(this);
+
+    protected override void OnSwitchedOff()
+    {
+        pressed = false;
+        World.UI.Remove(this);
+    }
 }

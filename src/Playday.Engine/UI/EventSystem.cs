@@ -1,21 +1,85 @@
+using System.Numerics;
+
 namespace Playday.Engine;
 
 /// <summary>
 /// The UI selection for keyboard and gamepad play: the arrow keys, WASD or the pad move it to the
 /// nearest interactable button in that direction; Enter, Space or the pad's A click the selected one.
+/// Pressing a button with the pointer selects it; pressing anywhere else clears the selection.
 /// </summary>
 public sealed class EventSystem
 {
+    private readonly World world;
+    private readonly List<Button> buttons;
     private GameObject? selected;
+    private long pointerSelectedFrame = -1;
+    private Vector2 heldDirection;
 
-    internal EventSystem(World world) => World = world;
-
-    internal World World { get; }
+    internal EventSystem(World world, List<Button> buttons)
+    {
+        this.world = world;
+        this.buttons = buttons;
+    }
 
     /// <summary>The selected object, or null; an object destroyed since counts as none.</summary>
     public GameObject? SelectedGameObject => selected is { IsAlive: true } ? selected : null;
 
     public void SetSelectedGameObject(GameObject? obj) => selected = obj;
 
-    internal void AdvanceFrame() { }
+    internal void SelectByPointer(GameObject obj)
+    {
+        selected = obj;
+        pointerSelectedFrame = world.Clock.FrameCount;
+    }
+
+    internal void AdvanceFrame()
+    {
+        var input = world.Input;
+        if (input.GetMouseButtonDown(0) && pointerSelectedFrame != world.Clock.FrameCount) selected = null;
+        Navigate(Direction(input.GetAxisRaw("Horizontal"), input.GetAxisRaw("Vertical")));
+        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetGamepadButtonDown(GamepadButton.A))
+            SelectedGameObject?.GetComponentOrNull<Button>()?.Click();
+    }
+
+    // One step per push: holding a direction moves once, until it is let go or changed.
+    private void Navigate(Vector2 direction)
+    {
+        if (direction == heldDirection) return;
+        heldDirection = direction;
+        if (direction == Vector2.Zero) return;
+        var from = SelectedGameObject;
+        var next = from is null ? FirstInteractable() : NearestToward(from.Transform.Position, direction, from);
+        if (next is not null) selected = next.GameObject;
+    }
+
+    private static Vector2 Direction(float horizontal, float vertical)
+    {
+        if (horizontal == 0 && vertical == 0) return Vector2.Zero;
+        return MathF.Abs(horizontal) > MathF.Abs(vertical) ? new Vector2(MathF.Sign(horizontal), 0) : new Vector2(0, MathF.Sign(vertical));
+    }
+
+    /// <summary>The button that lies most squarely and closely in the direction: the largest dot / distance².</summary>
+    private Button? NearestToward(Vector3 origin, Vector2 direction, GameObject current)
+    {
+        Button? best = null;
+        float bestScore = 0f;
+        foreach (var button in buttons)
+        {
+            if (button.GameObject == current || !button.IsSelectable) continue;
+            var offset = button.Transform.Position - origin;
+            var flat = new Vector2(offset.X, offset.Y);
+            float along = Vector2.Dot(direction, flat);
+            if (along <= 0) continue;
+            float score = along / flat.LengthSquared();
+            if (score > bestScore) (best, bestScore) = (button, score);
+        }
+        return best;
+    }
+
+    private Button? FirstInteractable()
+    {
+        foreach (var obj in world.AllObjects(includeInactive: false))
+            if (obj.GetComponentOrNull<Button>() is { IsSelectable: true } button) return button;
+        return null;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 
 namespace Playday.Engine;
 
@@ -6,7 +7,7 @@ namespace Playday.Engine;
 /// A picture drawn at its object: its sprite's natural size unless a size is given, tinted by its colour,
 /// whole or partly filled. A full-screen overlay that blocks the pointer takes every press while drawn.
 /// </summary>
-public sealed class Image : ToggleComponent, IPointerTarget, IDrawnSize
+public sealed class Image : ToggleComponent, IPointerTarget, IDrawnSize, IDumpable
 {
     [SpriteName] public string sprite = "";
     public Color color = Color.White;
@@ -49,6 +50,17 @@ public sealed class Image : ToggleComponent, IPointerTarget, IDrawnSize
     public bool PointerEnabled => blocksPointer && IsActiveAndEnabled;
 
     public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, DrawnSize, worldPoint);
+
+    public string DumpSection => "image";
+
+    public void WriteDump(Utf8JsonWriter json)
+    {
+        json.WriteStartObject();
+        json.WriteBoolean("enabled", Enabled);
+        DumpValue.TryWrite(json, "color", color);
+        DumpValue.TryWrite(json, "fill", fill);
+        json.WriteEndObject();
+    }
 
     private void Rebuild(MeshKey key)
     {

@@ -1,17 +1,16 @@
-using System.Numerics;
-
 namespace Playday.Engine;
 
 /// <summary>The world's UI: picture sizes, the selection, and the grid layouts refreshed every frame.</summary>
 public sealed class UISystem
 {
     private readonly List<GridLayout> grids = [];
+    private readonly List<Button> buttons = [];
 
     internal UISystem(World world, string assetsRoot)
     {
         World = world;
         SpriteSizes = new SpriteSizes(assetsRoot);
-        EventSystem = new EventSystem(world);
+        EventSystem = new EventSystem(world, buttons);
     }
 
     internal World World { get; }
@@ -19,8 +18,6 @@ public sealed class UISystem
     public SpriteSizes SpriteSizes { get; }
 
     public EventSystem EventSystem { get; }
-
-    internal Vector3 PointerWorld => Vector3.Zero;
 
     /// <summary>Scene-file keys: "sprite" adds an image, "text" a text, "button" a button.</summary>
     internal static void RegisterShorthands(ComponentRegistry registry)
@@ -33,6 +30,10 @@ public sealed class UISystem
     internal void Add(GridLayout grid) => grids.Add(grid);
 
     internal void Remove(GridLayout grid) => grids.Remove(grid);
+
+    internal void Add(Button button) => buttons.Add(button);
+
+    internal void Remove(Button button) => buttons.Remove(button);
 
     /// <summary>Runs after the frame's tweens: selection moves and clicks, then layouts.</summary>
     internal void AdvanceFrame()
