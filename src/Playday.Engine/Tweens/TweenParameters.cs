@@ -46,7 +46,7 @@ internal static class TweenParameters
     {
         T e => e,
         string name when Enum.TryParse<T>(name, ignoreCase: true, out var parsed) && Enum.IsDefined(parsed) => parsed,
-        _ => throw WrongType(key, value, $"a {typeof(T).Name} name"),
+        _ => throw WrongType(key, value, $"one of the {typeof(T).Name} names"),
     };
 
     private static T Of<T>(string key, object value, string wanted) =>
