@@ -23,16 +23,22 @@ public sealed class GameSession
     // Unscaled time, so a run that pauses the game (time scale 0) still ends.
     public bool IsOver => endTime is { } end && World.Clock.FrameCount > 0 && World.Clock.RealTime >= end - Tolerance;
 
-    /// <summary>Loads the first scene; a scene that is unknown or broken is bad input.</summary>
-    public void Start(string scene)
+    /// <summary>Starts the first scene through <paramref name="begin"/>; a scene that is unknown or broken is bad input.</summary>
+    public void Start(string scene, Action<World, string> begin)
     {
         if (World.Scenes.Catalog.PathOf(scene) is null)
             throw new BadInputException($"scenes/{scene}.scene.json: no such scene (the game has {string.Join(", ", World.Scenes.Catalog.Names)})");
-        try { World.Scenes.LoadNow(scene); }
+        try { begin(World, scene); }
         catch (SceneLoadException e) { throw new BadInputException(string.Join(Environment.NewLine, e.Errors)); }
     }
 
     public void BeforeFrame() => replay?.BeforeFrame();
+
+    /// <summary>Ends the run: writes the dump when one was asked for.</summary>
+    public void Finish(string? dumpFile)
+    {
+        if (dumpFile is not null) DumpWriter.Write(World, dumpFile);
+    }
 
     /// <summary>Without a length of its own, a headless run lasts until its input has been played out.</summary>
     public static float HeadlessLength(float? seconds, InputScript? input) =>

@@ -8,6 +8,8 @@ namespace Playday.Engine;
 /// </summary>
 public sealed class RoutineScheduler(World world)
 {
+    private enum Phase { Frame, Fixed, EndOfFrame }
+
     private readonly List<Routine> routines = [];
 
     internal int Count => routines.Count;
@@ -15,35 +17,32 @@ public sealed class RoutineScheduler(World world)
     internal Routine Start(Behaviour owner, IEnumerator steps)
     {
         var routine = new Routine(owner, steps);
+        if (!owner.IsAlive || !owner.GameObject.ActiveInHierarchy)
+        {
+            // As in the engines this one follows: a switched-off object runs no routines.
+            routine.IsRunning = false;
+            return routine;
+        }
         routines.Add(routine);
         Advance(routine);
         return routine;
     }
 
-    internal void Stop(Routine routine)
-    {
-        routine.IsRunning = false;
-    }
+    internal void Stop(Routine routine) => routine.IsRunning = false;
 
     internal void StopAll(Behaviour owner)
     {
-        foreach (var r in routines)
-            if (r.Owner == owner) r.IsRunning = false;
+        for (int i = 0; i < routines.Count; i++)
+            if (routines[i].Owner == owner) routines[i].IsRunning = false;
     }
 
-    internal void ResumeFrame() => Resume(r => r.WaitFrame < world.Clock.FrameCount && r.Waiting switch
-    {
-        null => true,
-        WaitForSeconds => world.Clock.Time >= r.ResumeAt,
-        Routine other => !other.IsRunning,
-        _ => false,
-    });
+    internal void ResumeFrame() => Resume(Phase.Frame);
 
-    internal void ResumeFixed() => Resume(r => r.Waiting is WaitForFixedUpdate);
+    internal void ResumeFixed() => Resume(Phase.Fixed);
 
-    internal void ResumeEndOfFrame() => Resume(r => r.Waiting is WaitForEndOfFrame);
+    internal void ResumeEndOfFrame() => Resume(Phase.EndOfFrame);
 
-    private void Resume(Func<Routine, bool> ready)
+    private void Resume(Phase phase)
     {
         int count = routines.Count;
         for (int i = 0; i < count; i++)
@@ -51,10 +50,23 @@ public sealed class RoutineScheduler(World world)
             var r = routines[i];
             if (!r.IsRunning) continue;
             if (!r.Owner.IsAlive || !r.Owner.GameObject.ActiveInHierarchy) { r.IsRunning = false; continue; }
-            if (ready(r)) Advance(r);
+            if (Ready(r, phase)) Advance(r);
         }
         routines.RemoveAll(r => !r.IsRunning);
     }
+
+    private bool Ready(Routine r, Phase phase) => phase switch
+    {
+        Phase.Fixed => r.Waiting is WaitForFixedUpdate,
+        Phase.EndOfFrame => r.Waiting is WaitForEndOfFrame,
+        _ => r.WaitFrame < world.Clock.FrameCount && r.Waiting switch
+        {
+            null => true,
+            WaitForSeconds => world.Clock.Time >= r.ResumeAt,
+            Routine other => !other.IsRunning,
+            _ => false,
+        },
+    };
 
     private void Advance(Routine r)
     {
@@ -62,7 +74,7 @@ public sealed class RoutineScheduler(World world)
         try { more = r.Steps.MoveNext(); }
         catch (MissingSceneObjectException) { }
         catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, $"routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Name}"); }
-        if (!more) { r.IsRunning = false; return; }
+        if (!more || !r.IsRunning) { r.IsRunning = false; return; }
         r.Waiting = r.Steps.Current;
         // A wait ends no earlier than the next frame, even when it is shorter than a frame.
         r.WaitFrame = world.Clock.FrameCount;

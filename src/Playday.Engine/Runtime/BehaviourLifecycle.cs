@@ -55,6 +55,8 @@ public sealed class BehaviourLifecycle(World world)
         if (!b.IsAlive || !b.GameObject.ActiveInHierarchy)
         {
             if (b.EnableNotified) Disable(b);
+            // Switching an object off ends its routines for good; switching it on again does not resume them.
+            world.Routines.StopAll(b);
             return;
         }
         if (!b.Awoken)

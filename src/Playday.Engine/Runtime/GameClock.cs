@@ -8,12 +8,17 @@ public sealed class GameClock
 {
     public const float FixedDeltaTime = 0.02f;
 
+    // Sums are kept in double so that hours of 1/60 s steps do not drift.
+    private double time;
+    private double realTime;
+    private double fixedTime;
+
     public float TimeScale { get; set; } = 1f;
     public float DeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
-    public float Time { get; private set; }
-    public float RealTime { get; private set; }
-    public float FixedTime { get; private set; }
+    public float Time => (float)time;
+    public float RealTime => (float)realTime;
+    public float FixedTime => (float)fixedTime;
     public long FrameCount { get; private set; }
     public bool InFixedStep { get; internal set; }
 
@@ -24,10 +29,10 @@ public sealed class GameClock
     {
         UnscaledDeltaTime = unscaledDelta;
         DeltaTime = unscaledDelta * TimeScale;
-        Time += DeltaTime;
-        RealTime += unscaledDelta;
+        time += DeltaTime;
+        realTime += unscaledDelta;
         FrameCount++;
     }
 
-    internal void AdvanceFixed() => FixedTime += FixedDeltaTime;
+    internal void AdvanceFixed() => fixedTime += FixedDeltaTime;
 }

@@ -1,10 +1,9 @@
-using System.Reflection;
-
 namespace Playday.Engine;
 
 /// <summary>
 /// Copies an object tree: names, flags, transforms and the scene-settable fields of every component.
-/// References to objects inside the copied tree are pointed at their copies, as a prefab copy expects.
+/// References to objects inside the copied tree are pointed at their copies, as a prefab copy expects;
+/// arrays, lists, bindings and nested data are copied too, so the copy never shares them with the original.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -15,7 +14,7 @@ internal static class ObjectCloner
         var copy = CopyTree(world, original, parent, map);
         copy.Name = original.Name + "(Clone)";
         foreach (var (source, target) in map.ToArray())
-            if (source is Component c) CopyFields(c, (Component)target, map);
+            if (source is Component c) CopyFields(c, target, map);
         world.Lifecycle.Release();
         return copy;
     }
@@ -38,28 +37,70 @@ internal static class ObjectCloner
         return copy;
     }
 
-    private static void CopyFields(Component source, Component target, Dictionary<object, object> map)
+    private static void CopyFields(object source, object target, Dictionary<object, object> map)
     {
-        for (var type = source.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
-        {
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
-                if (!field.IsInitOnly) field.SetValue(target, Remap(field.GetValue(source), map));
-            foreach (var prop in type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
-                if (prop.CanRead && prop.SetMethod is { IsPublic: true } && prop.GetIndexParameters().Length == 0)
-                    prop.SetValue(target, Remap(prop.GetValue(source), map));
-        }
+        foreach (var member in SceneFields.Of(source.GetType()))
+            SceneFields.Set(member, target, Remap(SceneFields.Get(member, source), SceneFields.TypeOf(member), map));
     }
 
-    private static object? Remap(object? value, Dictionary<object, object> map)
+    private static object? Remap(object? value, Type declared, Dictionary<object, object> map)
     {
         if (value is null) return null;
         if (map.TryGetValue(value, out var mapped)) return mapped;
-        if (value is Array array && (array.GetType().GetElementType()!.IsClass))
+        return value switch
         {
-            var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
-            for (int i = 0; i < array.Length; i++) copy.SetValue(Remap(array.GetValue(i), map), i);
-            return copy;
-        }
-        return value;
+            GameObject or Transform or Component => value,
+            Array array => CopyArray(array, map),
+            System.Collections.IList list when IsList(value.GetType()) => CopyList(list, map),
+            CallBinding binding => Remember(binding, new CallBinding
+            {
+                target = (GameObject?)Remap(binding.target, typeof(GameObject), map),
+                method = binding.method,
+                arg = binding.arg,
+            }, map),
+            _ when IsPlainData(value, declared) => CopyData(value, map),
+            _ => value,
+        };
     }
+
+    private static Array CopyArray(Array array, Dictionary<object, object> map)
+    {
+        var element = array.GetType().GetElementType()!;
+        var copy = Array.CreateInstance(element, array.Length);
+        map[array] = copy;
+        for (int i = 0; i < array.Length; i++) copy.SetValue(Remap(array.GetValue(i), element, map), i);
+        return copy;
+    }
+
+    private static object CopyList(System.Collections.IList list, Dictionary<object, object> map)
+    {
+        var element = list.GetType().GetGenericArguments()[0];
+        var copy = (System.Collections.IList)Activator.CreateInstance(list.GetType())!;
+        map[list] = copy;
+        foreach (var item in list) copy.Add(Remap(item, element, map));
+        return copy;
+    }
+
+    private static object CopyData(object value, Dictionary<object, object> map)
+    {
+        var copy = Activator.CreateInstance(value.GetType())!;
+        map[value] = copy;
+        CopyFields(value, copy, map);
+        return copy;
+    }
+
+    private static object Remember(object source, object copy, Dictionary<object, object> map)
+    {
+        map[source] = copy;
+        return copy;
+    }
+
+    private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+
+    // Nested data as scene files write it: a class of our own with a parameterless constructor, held by
+    // a field of exactly its type. Anything else (services, delegates, engine handles) is shared as is.
+    private static bool IsPlainData(object value, Type declared) =>
+        value.GetType() == declared && declared.IsClass && !declared.IsAbstract && declared != typeof(string)
+        && !typeof(Delegate).IsAssignableFrom(declared) && declared.GetConstructor(Type.EmptyTypes) is not null
+        && declared.Assembly != typeof(object).Assembly;
 }

@@ -88,15 +88,31 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
         if (node["children"] is { } children) BuildObjects(children, $"{path}.children", obj.Transform);
     }
 
+    // A prefab entry is the first object of the prefab file with this entry's keys laid over it; that
+    // object may itself name a prefab, but a file may not lead back to itself.
     private JsonObject ExpandPrefab(JsonObject node, string path)
     {
-        if (node["prefab"] is not JsonValue p || !p.TryGetValue(out string? rel)) return node;
-        var prefab = ctx.Source.Read(rel, ctx.Errors, ctx.File, $"{path}.prefab");
-        if (prefab?["objects"] is not JsonArray { Count: > 0 } objects || objects[0] is not JsonObject first) return node;
-        var merged = (JsonObject)first.DeepClone();
-        foreach (var (key, value) in node)
-            if (key != "prefab") merged[key] = value?.DeepClone();
-        return merged;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        while (node["prefab"] is JsonNode prefabKey)
+        {
+            string at = $"{path}.prefab";
+            if (prefabKey is not JsonValue p || !p.TryGetValue(out string? rel)) { ctx.Error(at, "expected a prefab file name"); break; }
+            if (!seen.Add(rel)) { ctx.Error(at, $"prefab \"{rel}\" includes itself"); break; }
+            var prefab = ctx.Source.Read(rel, ctx.Errors, ctx.File, at);
+            if (prefab is null) break;
+            if (prefab["objects"] is not JsonArray { Count: > 0 } objects || objects[0] is not JsonObject first)
+            {
+                ctx.Error(at, $"prefab \"{rel}\" has no objects");
+                break;
+            }
+            var merged = (JsonObject)first.DeepClone();
+            merged.Remove("prefab");
+            foreach (var (key, value) in node)
+                if (key != "prefab") merged[key] = value?.DeepClone();
+            if (first["prefab"] is { } inner) merged["prefab"] = inner.DeepClone();
+            node = merged;
+        }
+        return node;
     }
 
     private void ReadTransformAndFlags(GameObject obj, JsonObject node, string path)

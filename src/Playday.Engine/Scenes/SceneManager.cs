@@ -71,9 +71,7 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
         if (path is null) return [new SceneError($"scenes/{name}.scene.json", "$", "no such scene")];
         try
         {
-            var built = Build(name, path);
-            foreach (var root in built.Roots) root.MarkDead();
-            world.Lifecycle.Discard();
+            Abandon(Build(name, path).Roots);
             return [];
         }
         catch (SceneLoadException e) { return e.Errors; }
@@ -83,20 +81,34 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
     {
         var source = new SceneSource(assets.Root);
         var ctx = new SceneBuildContext(world, registry, assets, source) { File = source.Relative(path) };
-        world.Lifecycle.Hold();
         var builder = new SceneBuilder(ctx);
-        var json = source.ReadFile(path, ctx.Errors);
-        if (json is not null)
+        world.Lifecycle.Hold();
+        try
         {
-            builder.BuildScene(json, name);
-            ctx.File = source.Relative(path);
-            ctx.SettleReferences(persistent);
-            ctx.CheckBindings();
+            var json = source.ReadFile(path, ctx.Errors);
+            if (json is not null)
+            {
+                builder.BuildScene(json, name);
+                ctx.File = source.Relative(path);
+                ctx.SettleReferences(persistent);
+                ctx.CheckBindings();
+            }
+        }
+        catch
+        {
+            Abandon(ctx.Roots);
+            throw;
         }
         if (ctx.Errors.Count == 0) return (ctx.Roots, builder.Contacts);
-        foreach (var root in ctx.Roots) root.MarkDead();
-        world.Lifecycle.Discard();
+        Abandon(ctx.Roots);
         throw new SceneLoadException(ctx.Errors);
+    }
+
+    // What a failed or trial build made never joins the world and never wakes.
+    private void Abandon(List<GameObject> built)
+    {
+        foreach (var root in built) root.MarkDead();
+        world.Lifecycle.Discard();
     }
 
     /// <summary>Keeps a root object (and its children) through later loads.</summary>

@@ -19,7 +19,13 @@ internal sealed class SceneSource(string assetsRoot)
             errors.Add(new SceneError(fromFile, fromPath, $"\"{relativePath}\" is not a plain .json file name under assets"));
             return null;
         }
-        return ReadFile(Path.Combine(assetsRoot, relativePath), errors);
+        string fullPath = Path.Combine(assetsRoot, relativePath);
+        if (!File.Exists(fullPath))
+        {
+            errors.Add(new SceneError(fromFile, fromPath, $"no file \"{relativePath}\" under assets"));
+            return null;
+        }
+        return ReadFile(fullPath, errors);
     }
 
     public JsonObject? ReadFile(string fullPath, List<SceneError> errors)

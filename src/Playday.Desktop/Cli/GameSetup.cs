@@ -1,0 +1,34 @@
+using Playday.Engine;
+using Playday.Game;
+
+namespace Playday.Desktop;
+
+/// <summary>
+/// Makes the game's world for a launch, the same for a window and a headless run. A host creates the
+/// session, fits its own services to the world (platform, sound, viewport), then starts it.
+/// </summary>
+public static class GameSetup
+{
+    /// <summary>A world with the game's behaviours and the launch's input; no scene is loaded yet.</summary>
+    public static GameSession Create(GameLaunch launch, IErrorSink errors, IAssetCatalog? assets = null)
+    {
+        var input = launch.InputFile is { } file ? InputScript.Load(file) : null;
+        var world = new World(new WorldOptions
+        {
+            Assets = assets,
+            Seed = launch.Seed ?? Environment.TickCount,
+            Errors = errors,
+            ComponentAssemblies = [GameAssembly.Instance],
+        });
+        float? end = launch.Headless ? GameSession.HeadlessLength(launch.Seconds, input) : launch.Seconds;
+        return new GameSession(world, input, end);
+    }
+
+    /// <summary>Loads the launch's first scene.</summary>
+    public static void Start(GameSession session, GameLaunch launch) => session.Start(launch.Scene, Begin);
+
+    /// <summary>The released game logs unexpected errors to a file in the data folder and plays on.</summary>
+    public static IErrorSink ReleasedErrors() => new FileErrorSink(UserFolders.FromEnvironment().DataFile("errors.log"));
+
+    private static void Begin(World world, string scene) => world.Scenes.LoadNow(scene);
+}
