@@ -48,7 +48,7 @@ public sealed class TweenConflictTests
     public void KindsRunSideBySide_AndAWaitingTweenIsNeitherComparedNorStopped()
     {
         using var s = new TweenStage();
-        Tween.MoveTo(s.Piece, Slide(-64f) with { delay = 1f });
+        Tween.MoveTo(s.Piece, Slide(-64f) with { delay = 1.25f });
         Tween.MoveTo(s.Piece, Slide(64f));
         Tween.ScaleTo(s.Piece, new() { x = 3f, time = 1f, easetype = Ease.linear });
         Tween.RotateTo(s.Piece, new() { z = 90f, time = 1f, easetype = Ease.linear });
@@ -57,9 +57,9 @@ public sealed class TweenConflictTests
         Near(new Vector3(32, 0, 0), s.T.Position);
         Assert.Equal(2f, s.T.LocalScale.X, 1e-4f);
         Assert.Equal(45f, s.T.EulerAngles.Z, 1e-3f);
-        s.Run(1.5f);
+        s.Run(1.75f);
         Assert.Equal([new Vector3(64, 0, 0), new Vector3(-64, 0, 0)], s.Probe.Positions);
-        Assert.Equal([1f, 2f], s.Probe.Times);
+        Assert.Equal([1f, 2.25f], s.Probe.Times);
     }
 
     [Fact]
