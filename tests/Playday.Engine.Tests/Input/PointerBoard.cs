@@ -12,11 +12,11 @@ internal sealed class PointerBoard : IDisposable
     // Hidden (inactive) and Off (disabled collider) sit over Back and must let the pointer through.
     private const string Scene = """
         { "scene": "Board", "objects": [
-            { "name": "Back", "collider": [400, 400], "components": [ { "type": "PointerProbe" } ],
-              "children": [ { "name": "Child", "pos": [100, 0], "collider": [100, 100], "components": [ { "type": "PointerProbe" } ] } ] },
-            { "name": "Front", "pos": [-100, 0], "collider": [100, 100], "components": [ { "type": "PointerProbe" } ] },
-            { "name": "Hidden", "pos": [0, 150], "active": false, "collider": [100, 100], "components": [ { "type": "PointerProbe" } ] },
-            { "name": "Off", "pos": [0, -150], "collider": { "size": [100, 100], "enabled": false }, "components": [ { "type": "PointerProbe" } ] }
+            { "name": "Back", "collider": [400, 400], "components": [ { "type": "PressRecorder" } ],
+              "children": [ { "name": "Child", "pos": [100, 0], "collider": [100, 100], "components": [ { "type": "PressRecorder" } ] } ] },
+            { "name": "Front", "pos": [-100, 0], "collider": [100, 100], "components": [ { "type": "PressRecorder" } ] },
+            { "name": "Hidden", "pos": [0, 150], "active": false, "collider": [100, 100], "components": [ { "type": "PressRecorder" } ] },
+            { "name": "Off", "pos": [0, -150], "collider": { "size": [100, 100], "enabled": false }, "components": [ { "type": "PressRecorder" } ] }
         ] }
         """;
 
@@ -25,7 +25,7 @@ internal sealed class PointerBoard : IDisposable
     public PointerBoard()
     {
         World.Scenes.LoadNow("Board");
-        foreach (var probe in World.FindObjectsOfType<PointerProbe>(includeInactive: true)) probe.Log = Log;
+        foreach (var probe in World.FindObjectsOfType<PressRecorder>(includeInactive: true)) probe.Log = Log;
         test.Frames(1);
     }
 

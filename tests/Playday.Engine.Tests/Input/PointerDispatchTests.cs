@@ -47,7 +47,7 @@ public sealed class PointerDispatchTests
     {
         using var board = new PointerBoard();
         var front = board.World.Find("Front");
-        var dg = front.AddComponent<PointerProbe>();
+        var dg = front.AddComponent<PressRecorder>();
         dg.label = "dg";
         dg.Log = board.Log;
         board.Down(-100, 0);

@@ -1,7 +1,7 @@
 namespace Playday.Engine.Tests;
 
 /// <summary>Notes each pointer callback as "label:down", "label:drag" or "label:up" in the log it is given.</summary>
-public sealed class PointerProbe : Behaviour, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
+public sealed class PressRecorder : Behaviour, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
 {
     public string label = "";
 
