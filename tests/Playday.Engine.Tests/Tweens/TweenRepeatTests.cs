@@ -46,6 +46,25 @@ public sealed class TweenRepeatTests
     }
 
     [Fact]
+    public void TweenRequestedByACompletionTakesOverFromWhereTheLegEnded()
+    {
+        using var s = new TweenStage();
+        var jelly = s.Piece.AddComponent<ChainProbe>();
+        jelly.Squash();
+        s.Settle();
+        s.Run(0.25f);
+        Assert.Equal(new Vector3(0.9f, 1, 1), s.T.LocalScale);
+        s.Run(0.25f);
+        Near(new Vector3(0.95f, 0.95f, 1), s.T.LocalScale);
+        s.Run(0.25f);
+        Near(new Vector3(1f, 0.9f, 1), s.T.LocalScale);
+        s.Run(0.5f);
+        Near(new Vector3(0.9f, 1, 1), s.T.LocalScale);
+        Assert.Equal(1, jelly.Swings);
+        Assert.Equal(1, s.World.Tweens.Count);
+    }
+
+    [Fact]
     public void CompletionRunsOnEveryBehaviourOfTheCompletionTargetThatHasTheMethod()
     {
         using var s = new TweenStage();
