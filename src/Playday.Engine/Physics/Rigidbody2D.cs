@@ -44,7 +44,7 @@ public sealed class Rigidbody2D : Behaviour, IFixedStepMover
         }
     }
 
-    /// <summary>Linear drag: the velocity loses this fraction per second.</summary>
+    /// <summary>Linear drag: the rate per second at which velocity decays (to about e^-drag after a second).</summary>
     public float Drag
     {
         get => drag;
