@@ -66,13 +66,13 @@ public sealed class AudioSource : ToggleComponent
 
     public void Stop()
     {
-        foreach (var voice in voices) Audio.Output.Stop(voice.Id);
+        foreach (var voice in voices) voice.Output.Stop(voice.Id);
         voices.Clear();
     }
 
     internal void ApplyVolume()
     {
-        foreach (var voice in voices) Audio.Output.SetVolume(voice.Id, EffectiveVolume);
+        foreach (var voice in voices) voice.Output.SetVolume(voice.Id, EffectiveVolume);
     }
 
     protected override void OnSwitchedOn()
@@ -90,8 +90,9 @@ public sealed class AudioSource : ToggleComponent
     private void Start(string name, bool looping, bool main)
     {
         float length = Audio.Clips.Of(name);
-        int id = Audio.Output.Play(Audio.Clips.PathOf(name), EffectiveVolume, looping);
-        voices.Add(new Voice(id, main, looping ? float.PositiveInfinity : Audio.Now + length));
+        var output = Audio.Output;
+        int id = output.Play(Audio.Clips.PathOf(name), EffectiveVolume, looping);
+        voices.Add(new Voice(output, id, main, looping ? float.PositiveInfinity : Audio.Now + length));
         World.Events.Add("sound", GameObject.Name);
     }
 
@@ -100,7 +101,7 @@ public sealed class AudioSource : ToggleComponent
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].Main) continue;
-            Audio.Output.Stop(voices[i].Id);
+            voices[i].Output.Stop(voices[i].Id);
             voices.RemoveAt(i);
         }
     }
@@ -112,5 +113,6 @@ public sealed class AudioSource : ToggleComponent
             if (voices[i].EndsAt <= now) voices.RemoveAt(i);
     }
 
-    private readonly record struct Voice(int Id, bool Main, float EndsAt);
+    // A voice remembers the output it plays on, so a host that plugs in its device later never gets another's numbers.
+    private readonly record struct Voice(IAudioOutput Output, int Id, bool Main, float EndsAt);
 }

@@ -1,0 +1,119 @@
+namespace Playday.Engine.Tests;
+
+public sealed class AudioSourceTests
+{
+    private const string Scene = """
+        [ { "name": "buttonsound", "components": [ { "type": "AudioSource", "clip": "t/beep" } ] },
+          { "name": "music", "components": [ { "type": "AudioSource", "clip": "t/beep", "loop": true, "playOnAwake": true, "volume": 0.7 } ] } ]
+        """;
+
+    [Fact]
+    public void APlayedClipSoundsForItsLengthInRealTime_EvenWhileTheGameIsPaused()
+    {
+        using var stage = new UiStage(Scene);
+        var source = stage["buttonsound"].GetComponent<AudioSource>();
+        stage.World.Clock.TimeScale = 0;
+        source.Play();
+        stage.Frames(29);
+        Assert.True(source.isPlaying);
+        stage.Frames(2);
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
+    public void EveryStartIsLoggedUnderTheObjectsName_IncludingPlayOnAwakeAtLoad()
+    {
+        using var stage = new UiStage(Scene);
+        var source = stage["buttonsound"].GetComponent<AudioSource>();
+        source.Play();
+        source.PlayOneShot("t/beep");
+        Assert.Equal(["music", "buttonsound", "buttonsound"], stage.World.Events.Values("sound"));
+    }
+
+    [Fact]
+    public void PlayRestartsTheMainClip_OneShotsPlayOnTop_StopEndsThemAll()
+    {
+        using var stage = new UiStage(Scene);
+        var output = Listen(stage);
+        var source = stage["buttonsound"].GetComponent<AudioSource>();
+        source.Play();
+        source.PlayOneShot("t/beep");
+        source.Play();
+        source.Stop();
+        Assert.Equal(["play beep 1 once", "play beep 1 once", "stop 1", "play beep 1 once", "stop 2", "stop 3"], output.Log);
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
+    public void ALoopingClipPlaysUntilStopped()
+    {
+        using var stage = new UiStage(Scene);
+        var music = stage["music"].GetComponent<AudioSource>();
+        stage.Frames(120);
+        Assert.True(music.isPlaying);
+        music.Stop();
+        Assert.False(music.isPlaying);
+    }
+
+    [Theory]
+    [InlineData(0.7f, false, false, 0.7f)]
+    [InlineData(0.7f, true, false, 0f)]
+    [InlineData(0.7f, false, true, 0f)]
+    [InlineData(3f, false, false, 1f)]
+    public void TheDeviceGetsTheVolume_SilencedByMuteOrTheMasterMute(float volume, bool mute, bool master, float heard)
+    {
+        using var stage = new UiStage(Scene);
+        var output = Listen(stage);
+        var source = stage["buttonsound"].GetComponent<AudioSource>();
+        source.volume = volume;
+        source.mute = mute;
+        stage.World.Audio.Muted = master;
+        source.Play();
+        Assert.Equal($"play beep {heard} once", output.Log[^1]);
+    }
+
+    [Fact]
+    public void ChangingTheVolumeWhilePlayingReachesTheDevice()
+    {
+        using var stage = new UiStage(Scene);
+        var output = Listen(stage);
+        var source = stage["buttonsound"].GetComponent<AudioSource>();
+        source.Play();
+        source.volume = 0.25f;
+        stage.World.Audio.Muted = true;
+        Assert.Equal(["play beep 1 once", "volume 1 0.25", "volume 1 0"], output.Log);
+    }
+
+    [Fact]
+    public void ASwitchedOffSourcePlaysNothing_AndSwitchingItOffStopsItsSound()
+    {
+        using var stage = new UiStage(Scene);
+        var output = Listen(stage);
+        var obj = stage["buttonsound"];
+        var source = obj.GetComponent<AudioSource>();
+        source.Play();
+        obj.SetActive(false);
+        source.Play();
+        source.Enabled = false;
+        obj.SetActive(true);
+        source.PlayOneShot("t/beep");
+        Assert.Equal(["play beep 1 once", "stop 1"], output.Log);
+        Assert.Equal(["music", "buttonsound"], stage.World.Events.Values("sound"));
+    }
+
+    [Fact]
+    public void ASceneNamingAClipThatDoesNotShipFailsToLoad()
+    {
+        var error = Assert.Throws<SceneLoadException>(() => new UiStage("""
+            [ { "name": "s", "components": [ { "type": "AudioSource", "clip": "t/nothere" } ] } ]
+            """).Dispose());
+        Assert.Contains(error.Errors, e => e.JsonPath.EndsWith(".clip", StringComparison.Ordinal) && e.Reason.Contains("t/nothere"));
+    }
+
+    private static RecordingOutput Listen(UiStage stage)
+    {
+        var output = new RecordingOutput();
+        stage.World.Audio.Output = output;
+        return output;
+    }
+}
