@@ -4,9 +4,9 @@ namespace Playday.Engine;
 
 /// <summary>
 /// One press: the object hit when the pointer went down, and the behaviours on it that heard the press
-/// begin. Drag steps and the release go to those same behaviours, so a behaviour removed meanwhile
-/// (a piece accepted by its target) is never told, and one added meanwhile hears nothing of a press it
-/// did not see start.
+/// begin (behaviours, buttons). Drag steps and the release go to those same components, so one removed
+/// meanwhile (a piece accepted by its target) is never told, and one added meanwhile hears nothing of a
+/// press it did not see start.
 /// </summary>
 internal sealed class PointerDispatcher(World world)
 {
@@ -44,7 +44,5 @@ internal sealed class PointerDispatcher(World world)
         Pressed = null;
     }
 
-    // Behaviours and the engine's own switchable components (a UI button) both hear the pointer.
-    private static Component? Live(Component c) =>
-        c is Behaviour { IsActiveAndEnabled: true } or ToggleComponent { IsActiveAndEnabled: true } ? c : null;
+    private static Component? Live(Component c) => Listening.IsOn(c) ? c : null;
 }

@@ -171,7 +171,7 @@ internal sealed class Physics2DWorld
     {
         var components = self.GameObject.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour { IsActiveAndEnabled: true } and ITriggerEnter2DHandler handler)
+            if (components[i] is ITriggerEnter2DHandler handler && Listening.IsOn(components[i]))
                 SafeCall.Run(world, handler, static (h, o) => h.OnTriggerEnter2D(o), other, nameof(ITriggerEnter2DHandler.OnTriggerEnter2D));
     }
 }

@@ -82,7 +82,7 @@ internal sealed class TriggerContacts(World world)
     {
         var components = self.GameObject.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour { IsActiveAndEnabled: true } and ITriggerEnterHandler handler)
+            if (components[i] is ITriggerEnterHandler handler && Listening.IsOn(components[i]))
                 SafeCall.Run(world, handler, static (h, o) => h.OnTriggerEnter(o), other, nameof(ITriggerEnterHandler.OnTriggerEnter));
     }
 
