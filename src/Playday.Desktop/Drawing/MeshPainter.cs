@@ -13,8 +13,9 @@ internal static class MeshPainter
     {
         var triangles = mesh.Triangles;
         if (triangles.Length == 0) return;
-        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        // A new draw mode resets the batch's texture, so the texture is set after Begin.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
         foreach (var v in triangles)
         {
             var c = v.Color;

@@ -31,7 +31,34 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
         {
             case Engine.Image { IsActiveAndEnabled: true } image: DrawImage(image, camera); break;
             case Engine.Text { IsActiveAndEnabled: true } text: DrawText(text, camera); break;
+            case Engine.ParticleSystem { IsActiveAndEnabled: true } particles: DrawParticles(particles, camera); break;
         }
+    }
+
+    // Particles live in world space; each is its sprite (or a soft dot) at its size and colour of the moment.
+    private void DrawParticles(Engine.ParticleSystem system, Engine.Camera camera)
+    {
+        var live = system.Particles;
+        if (live.Length == 0) return;
+        Texture2D texture = default;
+        bool textured = system.sprite.Length > 0 && textures.TryGet(system.sprite, out texture);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (ref readonly var p in live)
+        {
+            var at = camera.WorldToScreen(new Vector3(p.Position, 0));
+            float size = p.Size * camera.Scale;
+            var tint = Premultiplied(p.Color);
+            if (textured)
+                Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), new Rectangle(at.X, at.Y, size, size), new Vector2(size / 2, size / 2), p.Age * 90f, tint);
+            else Raylib.DrawCircleV(at, size / 2, tint);
+        }
+        Raylib.EndBlendMode();
+    }
+
+    private static Raylib_cs.Color Premultiplied(Engine.Color c)
+    {
+        float a = Math.Clamp(c.A, 0f, 1f);
+        return new Raylib_cs.Color((byte)(Math.Clamp(c.R, 0f, 1f) * a * 255), (byte)(Math.Clamp(c.G, 0f, 1f) * a * 255), (byte)(Math.Clamp(c.B, 0f, 1f) * a * 255), (byte)(a * 255));
     }
 
     private void DrawImage(Engine.Image image, Engine.Camera camera)
@@ -39,7 +66,8 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
         Texture2D? texture = image.sprite.Length > 0 && textures.TryGet(image.sprite, out var t) ? t : null;
         if (image.sprite.Length > 0 && texture is null) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        MeshPainter.Paint(image.Mesh, image.Transform, camera, texture, Vector2.One);
+        var squash = image.GameObject.GetComponentOrNull<Engine.JellyWobble>() is { IsActiveAndEnabled: true } jelly ? jelly.DrawScale : Vector2.One;
+        MeshPainter.Paint(image.Mesh, image.Transform, camera, texture, squash);
         Raylib.EndBlendMode();
     }
 

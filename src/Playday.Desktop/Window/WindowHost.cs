@@ -7,7 +7,7 @@ namespace Playday.Desktop.Window;
 /// design frame fitted to the window. Game time and sound hold while the window is minimised or loses
 /// focus. Scripted runs (screenshots, a length, replayed input) step exact 1/60 s frames and never pause.
 /// </summary>
-internal sealed class WindowHost(Func<Engine.IAssetCatalog, Engine.GameSession> createSession, Action<Engine.GameSession> finish) : IGameHost
+internal sealed class WindowHost : IGameHost
 {
     private const float MaxFrameTime = 0.1f;
 
@@ -16,9 +16,11 @@ internal sealed class WindowHost(Func<Engine.IAssetCatalog, Engine.GameSession> 
         bool scripted = launch.Seconds is not null || launch.Screenshots.Count > 0 || launch.InputFile is not null;
         OpenWindow(launch);
         using var window = new WindowResources(launch);
-        var session = createSession(window.Assets);
+        var session = GameSetup.Create(launch, GameSetup.ReleasedErrors(), window.Assets);
         var world = session.World;
         window.Attach(world);
+        world.Camera.SetViewport(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        GameSetup.Start(session, launch);
         var shots = new ScreenshotSchedule(launch.Screenshots, window.Log);
         var focus = new FocusWatch();
         while (!Raylib.WindowShouldClose() && !window.Platform.QuitRequested && !session.IsOver)
@@ -32,13 +34,14 @@ internal sealed class WindowHost(Func<Engine.IAssetCatalog, Engine.GameSession> 
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             window.Renderer.Draw(world);
             window.Flash.Draw(window.Platform.LastShareAt);
+            Rlgl.DrawRenderBatchActive();
             if (!paused) world.EndFrame();
             window.Platform.WriteCaptures();
             shots.TakeDue(world.Clock.RealTime);
             Raylib.EndDrawing();
             window.Audio.Update();
         }
-        finish(session);
+        session.Finish(launch.DumpFile);
         return shots.AllTaken ? 0 : 1;
     }
 
