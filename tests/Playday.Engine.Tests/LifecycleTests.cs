@@ -27,6 +27,40 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ABehaviourAddedDuringAFrameWakesAtOnceAndStartsOnTheNextFrame()
+    {
+        Recorder.Log.Clear();
+        using var t = new TestWorld(("Tiny", TwoRecorders));
+        t.World.Scenes.LoadNow("Tiny");
+        t.Frames(1);
+        Recorder.Log.Clear();
+
+        var added = t.World.Find("A").AddComponent<Recorder>();
+        added.label = "late";
+        Assert.Equal([":Awake", ":OnEnable"], Recorder.Log);
+        Recorder.Log.Clear();
+        t.Frames(1);
+        Assert.Equal(["late:Start", "a:Update", "b:Update", "late:Update"], Recorder.Log);
+    }
+
+    [Fact]
+    public void SwitchingOffAndOnCallsOnDisableAndOnEnable_WithoutASecondAwakeOrStart()
+    {
+        Recorder.Log.Clear();
+        using var t = new TestWorld(("Tiny", TwoRecorders));
+        t.World.Scenes.LoadNow("Tiny");
+        t.Frames(1);
+        Recorder.Log.Clear();
+
+        var b = t.World.Find("B");
+        b.SetActive(false);
+        t.Frames(1);
+        b.SetActive(true);
+        t.Frames(1);
+        Assert.Equal(["b:OnDisable", "a:Update", "b:OnEnable", "a:Update", "b:Update"], Recorder.Log);
+    }
+
+    [Fact]
     public void DestroyedObjectIsDeadAtOnceAndFreedAtTheEndOfTheFrame()
     {
         Recorder.Log.Clear();
@@ -40,5 +74,22 @@ public sealed class LifecycleTests
         Assert.False(a.GetComponentOrNull<Recorder>() is { IsAlive: true });
         t.Frames(1);
         Assert.Equal(["b:Update", "a:OnDisable", "a:OnDestroy"], Recorder.Log);
+    }
+
+    [Fact]
+    public void ADestroyedComponentGetsNoFrameStepEvenInTheFrameItDies()
+    {
+        Recorder.Log.Clear();
+        using var t = new TestWorld(("Tiny", TwoRecorders));
+        t.World.Scenes.LoadNow("Tiny");
+        t.Frames(1);
+        var b = t.World.Find("B");
+        t.World.Destroy(t.World.Find("A").GetComponent<Recorder>());
+        Recorder.Log.Clear();
+        t.Frames(1);
+        Assert.Equal(["b:Update", "a:OnDisable", "a:OnDestroy"], Recorder.Log);
+        Assert.NotNull(t.World.FindOrNull("A"));
+        Assert.Null(t.World.Find("A").GetComponentOrNull<Recorder>());
+        Assert.Same(b, t.World.Find("B"));
     }
 }

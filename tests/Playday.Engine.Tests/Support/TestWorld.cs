@@ -6,6 +6,11 @@ internal sealed class TestWorld : IDisposable
     private readonly string root = Directory.CreateTempSubdirectory("playday-test-").FullName;
 
     public TestWorld(params (string Name, string Json)[] scenes)
+        : this(new ThrowingErrorSink(), scenes)
+    {
+    }
+
+    public TestWorld(IErrorSink errors, params (string Name, string Json)[] scenes)
     {
         Directory.CreateDirectory(Path.Combine(root, "assets", "scenes"));
         foreach (var (name, json) in scenes)
@@ -14,14 +19,27 @@ internal sealed class TestWorld : IDisposable
         {
             Assets = new AssetFolder(Path.Combine(root, "assets")),
             Seed = 1,
+            Errors = errors,
             Folders = UserFolders.Under(root),
             ComponentAssemblies = [typeof(TestWorld).Assembly],
+            Log = Log.Add,
         });
     }
 
     public World World { get; }
 
     public string Root => root;
+
+    /// <summary>What the world logged for whoever runs the game.</summary>
+    public List<string> Log { get; } = [];
+
+    /// <summary>Writes a file (a prefab, a picture) under the assets folder.</summary>
+    public void WriteAsset(string relativePath, string text)
+    {
+        string path = Path.Combine(root, "assets", relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
 
     public void Frames(int count)
     {

@@ -1,0 +1,90 @@
+namespace Playday.Engine.Tests;
+
+public sealed class SceneValidationTests
+{
+    private const string SceneFile = "scenes/Broken.scene.json";
+
+    public static TheoryData<string, string, string, string> BrokenFiles => new()
+    {
+        // objects of the scene "Broken", the file named by the error, its JSON path, part of its reason
+        { """[{ "name": "P", "components": [{ "type": "Nope" }] }]""", SceneFile, "$.objects[0].components[0].type", "unknown component type \"Nope\"" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "nosuch": 1 }] }]""", SceneFile, "$.objects[0].components[0].nosuch", "Probe has no field \"nosuch\"" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "count": "three" }] }]""", SceneFile, "$.objects[0].components[0].count", "expected a number, got string" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "offset": [1] }] }]""", SceneFile, "$.objects[0].components[0].offset", "expected [x, y]" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "mode": "Sleepy" }] }]""", SceneFile, "$.objects[0].components[0].mode", "one of Calm, Busy" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "other": "@Missing" }] }]""", SceneFile, "$.objects[0].components[0].other", "no object at \"@Missing\"" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "recorder": "@P" }] }]""", SceneFile, "$.objects[0].components[0].recorder", "\"@P\" has no Recorder" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "onDone": { "target": "@P", "method": "Nope" } }] }]""", SceneFile, "$.objects[0].components[0].onDone", "no behaviour of \"P\" has a method \"Nope\"" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "picture": "ui/none" }] }]""", SceneFile, "$.objects[0].components[0].picture", "picture \"ui/none\" not found" },
+        { """[{ "name": "P", "colour": 1 }]""", SceneFile, "$.objects[0].colour", "unknown key \"colour\"" },
+        { """[{ "name": "P", "children": [{ "pos": [0, 0] }] }]""", SceneFile, "$.objects[0].children[0].name", "needs a name" },
+        { """[{ "name": "P", "prefab": "prefabs/none.json" }]""", SceneFile, "$.objects[0].prefab", "no file \"prefabs/none.json\"" },
+        { """[{ "name": "P", "prefab": "../secret.json" }]""", SceneFile, "$.objects[0].prefab", "not a plain .json file name" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenFiles))]
+    public void EachProblemIsReportedWithFilePathAndReason(string objects, string file, string jsonPath, string reason)
+    {
+        var error = Assert.Single(Check($$"""{ "scene": "Broken", "objects": {{objects}} }"""));
+        Assert.Equal((file, jsonPath), (error.File, error.JsonPath));
+        Assert.Contains(reason, error.Reason);
+    }
+
+    [Theory]
+    [InlineData("""{ "scene": "Broken", "include": ["prefabs/none.json"], "objects": [] }""", SceneFile, "$.include[0]", "no file \"prefabs/none.json\"")]
+    [InlineData("""{ "scene": "Broken", "include": ["prefabs/bad.json"], "objects": [] }""", "prefabs/bad.json", "$.objects[0].components[0].type", "unknown component type \"Nope\"")]
+    [InlineData("""{ "scene": "Other", "objects": [] }""", SceneFile, "$.scene", "must be \"Broken\"")]
+    [InlineData("""{ "scene": "Broken", "objects": [ { "name": "P" } """, SceneFile, "$ (line 1)", "malformed JSON")]
+    [InlineData("""[]""", SceneFile, "$", "one JSON object")]
+    public void FileLevelProblemsAreReportedTheSameWay(string json, string file, string jsonPath, string reason)
+    {
+        var error = Assert.Single(Check(json));
+        Assert.Equal((file, jsonPath), (error.File, error.JsonPath));
+        Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void EveryErrorIsListedAtOnce_AndNothingOfABrokenSceneJoinsTheWorld()
+    {
+        using var t = World("""
+            { "scene": "Broken", "objects": [
+                { "name": "Good", "components": [{ "type": "Probe" }] },
+                { "name": "P", "components": [{ "type": "Probe", "count": true, "other": "@Gone" }] } ] }
+            """);
+        var e = Assert.Throws<SceneLoadException>(() => t.World.Scenes.LoadNow("Broken"));
+        Assert.Equal(["$.objects[1].components[0].count", "$.objects[1].components[0].other"], e.Errors.Select(x => x.JsonPath));
+        t.Frames(1);
+        Assert.Null(t.World.FindOrNull("Good"));
+        Assert.Empty(t.World.AllObjects());
+    }
+
+    [Fact]
+    public void ASoundFileIsValid_WithItsPrefabsIncludesAndPicturesFound()
+    {
+        using var t = World("""
+            { "scene": "Broken", "include": ["prefabs/ok.json"], "objects": [
+                { "name": "P", "prefab": "prefabs/ok.json", "pos": [5, 6] },
+                { "name": "Q", "components": [{ "type": "Probe", "picture": "ui/dot", "onDone": { "target": "@P", "method": "Bump", "arg": 2 } }] } ] }
+            """);
+        Assert.Empty(t.World.Scenes.Check("Broken"));
+        t.World.Scenes.LoadNow("Broken");
+        Assert.Equal(["P", "Q", "Included"], t.World.Scenes.Roots.Select(r => r.Name));
+        Assert.Equal((5f, "from prefab"), (t.World.Find("P").Transform.LocalPosition.X, t.World.Find("P").GetComponent<Probe>().word));
+    }
+
+    private static IReadOnlyList<SceneError> Check(string json)
+    {
+        using var t = World(json);
+        return t.World.Scenes.Check("Broken");
+    }
+
+    private static TestWorld World(string json)
+    {
+        var t = new TestWorld(("Broken", json));
+        t.WriteAsset("prefabs/bad.json", """{ "objects": [ { "name": "Bad", "components": [{ "type": "Nope" }] } ] }""");
+        t.WriteAsset("prefabs/ok.json", """{ "objects": [ { "name": "Included", "components": [{ "type": "Probe", "word": "from prefab" }] } ] }""");
+        t.WriteAsset("art/ui/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"/>""");
+        return t;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Playday.Engine.Tests;
+
+public enum ProbeMode
+{
+    Calm,
+    Busy,
+}
