@@ -1,0 +1,26 @@
+namespace Playday.Engine.Tests;
+
+public sealed class JellyWobbleTests
+{
+    [Fact]
+    public void WhileEnabledThePictureSquashesAndStretches_KeepingItsArea_AndStillWhenSwitchedOff()
+    {
+        using var stage = new UiStage("""
+            [ { "name": "machine", "sprite": "t/box", "components": [ { "type": "JellyWobble", "enabled": false, "amount": 0.1, "speed": 1 } ] } ]
+            """);
+        var jelly = stage["machine"].GetComponent<JellyWobble>();
+        var before = stage["machine"].Transform.LocalScale;
+        stage.Frames(10);
+        Assert.Equal(System.Numerics.Vector2.One, jelly.DrawScale);
+
+        jelly.Enabled = true;
+        stage.Frames(15);
+        var squashed = jelly.DrawScale;
+        Assert.Equal(1.1f, squashed.Y, precision: 2);
+        Assert.Equal(1f, squashed.X * squashed.Y, precision: 4);
+        Assert.Equal(before, stage["machine"].Transform.LocalScale);
+
+        jelly.Enabled = false;
+        Assert.Equal(System.Numerics.Vector2.One, jelly.DrawScale);
+    }
+}
