@@ -1,0 +1,42 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// How a run of the game begins: at the splash, or at a named scene as if the child had come there
+/// through the menu, so a scene started directly behaves as it does in the real flow.
+/// </summary>
+public static class GameStart
+{
+    /// <summary>Loads the first scene; throws <see cref="SceneLoadException"/> when a scene file is not sound.</summary>
+    public static void Begin(World world, string? sceneName = null)
+    {
+        ForgetEarlierRun();
+        string scene = sceneName ?? SceneNames.Splash;
+        world.Scenes.LoadNow(SceneNames.Splash);
+        if (scene == SceneNames.Splash) return;
+        int level = SceneNames.LevelOf(scene);
+        if (level > 0) ChooseLevel(world, level);
+        world.Scenes.LoadNow(scene);
+    }
+
+    // The splash made the whole-game objects (ads facade, background sound); the menu is where a level is
+    // picked, and the loading screen and the word game read the choice through the menu left behind.
+    private static void ChooseLevel(World world, int level)
+    {
+        world.Scenes.LoadNow(SceneNames.MainMenu);
+        var menu = Menu.instance ?? throw new InvalidOperationException("scenes/MainMenu.scene.json: no object carries the Menu behaviour");
+        menu.Level_Selection = level;
+        GameManager.Instance.selection = true;
+    }
+
+    // Game-wide statics belong to one run; a new world must not find the objects of an earlier one.
+    private static void ForgetEarlierRun()
+    {
+        GameManager.Forget();
+        BlackOut.Forget();
+        AdsManager.Forget();
+        BgSoundController.Forget();
+        Menu.Forget();
+    }
+}

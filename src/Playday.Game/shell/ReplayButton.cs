@@ -1,0 +1,13 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>The end button that plays the scene again from its start, through the fade.</summary>
+public sealed class ReplayButton : Behaviour
+{
+    public void replaybtn()
+    {
+        Cues.Play(World, Cues.ButtonSound);
+        BlackOut.FadeTo(World.Scenes.ActiveSceneName);
+    }
+}

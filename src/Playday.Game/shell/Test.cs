@@ -1,0 +1,82 @@
+using System.Collections;
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// The keepsake camera: captures the screen into the persistent data folder and hands the picture to
+/// the system's share sheet. The methods are bound to buttons in the scene data.
+/// </summary>
+public sealed class Test : Behaviour
+{
+    private const float Poll = 0.05f;
+
+    public string ScreenshotName = "screenshot.png";
+
+    /// <summary>Local date and time for the names of time-stamped captures.</summary>
+    internal TimeProvider Wall { get; set; } = TimeProvider.System;
+
+    /// <summary>Where shares go; the host's own sharing unless set.</summary>
+    internal IShareSheet? Sheet { get; set; }
+
+    private IShareSheet ShareSheet => Sheet ?? new PlatformShareSheet(World.Platform);
+
+    public int width => World.Platform.ScreenWidth;
+
+    public int height => World.Platform.ScreenHeight;
+
+    public void ShareScreenshotWithText(string text)
+    {
+        Cues.Play(World, Cues.ButtonSound);
+        if (CapturePath(ScreenshotName) is not { } path) return;
+        if (File.Exists(path)) File.Delete(path);
+        World.Platform.CaptureScreen(path);
+        StartCoroutine(delayedShare(path, ""));
+    }
+
+    public void Screenshot() => StartCoroutine(GetScreenshot());
+
+    /// <summary>Writes the drawn frame to a time-stamped file and shares it once it is there.</summary>
+    public void Save_Screenshot()
+    {
+        string name = ScreenshotFiles.Stamped(Wall.GetLocalNow(), ScreenshotName);
+        if (CapturePath(name) is not { } path) return;
+        World.Platform.CaptureScreen(path);
+        StartCoroutine(DelayedShare_Image(path));
+    }
+
+    public void Clear_SavedScreenShots()
+    {
+        if (!Directory.Exists(World.Folders.Data)) return;
+        foreach (var file in Directory.GetFiles(World.Folders.Data, "*.png")) File.Delete(file);
+    }
+
+    public void NativeShare_Image(string screenShotPath) =>
+        NativeShare.Share(ShareSheet, "Test text", screenShotPath, "", "Test subject.", "image/png", true, "Select sharing app");
+
+    private IEnumerator GetScreenshot()
+    {
+        yield return WaitForEndOfFrame.Instance;
+        Save_Screenshot();
+    }
+
+    private IEnumerator delayedShare(string screenShotPath, string text)
+    {
+        while (!File.Exists(screenShotPath)) yield return new WaitForSeconds(Poll);
+        NativeShare.Share(ShareSheet, text, screenShotPath, "", "", "image/png", true, "");
+    }
+
+    private IEnumerator DelayedShare_Image(string screenShotPath)
+    {
+        while (!File.Exists(screenShotPath)) yield return new WaitForSeconds(Poll);
+        NativeShare_Image(screenShotPath);
+    }
+
+    // The platform writes a capture under a temporary name and renames it, so a file seen here is whole.
+    private string? CapturePath(string fileName)
+    {
+        if (ScreenshotFiles.IsValidName(ScreenshotName)) return World.Folders.DataFile(fileName);
+        World.Log($"Test.ScreenshotName \"{ScreenshotName}\" on {GameObject.Name} must be a plain file name ending in \".png\"; nothing was captured");
+        return null;
+    }
+}

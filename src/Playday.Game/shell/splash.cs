@@ -1,0 +1,11 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>The splash hands over to the main menu two seconds after it starts.</summary>
+public sealed class splash : Behaviour
+{
+    protected override void Start() => Invoke(nameof(startgame), 2f);
+
+    private void startgame() => BlackOut.FadeTo(SceneNames.MainMenu);
+}
