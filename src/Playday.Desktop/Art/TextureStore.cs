@@ -3,20 +3,33 @@ using Raylib_cs;
 namespace Playday.Desktop.Art;
 
 /// <summary>
-/// GPU textures of the pictures at the window's current scale. A resize re-rasterises each picture
-/// the next time it is drawn, so it stays sharp at any size.
+/// GPU textures of the pictures at the window's current scale. Once a resize has settled, each picture
+/// is rasterised again the next time it is drawn, so it stays sharp at any size; while the window is
+/// still being dragged, the old textures are stretched instead of rasterising every frame.
 /// </summary>
 internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
 {
+    private const int SettleFrames = 15;
     private readonly Dictionary<string, (Texture2D Texture, float Scale)> textures = [];
     private readonly HashSet<string> unusable = [];
+    private float scale = 1f;
+    private int framesSinceChange = SettleFrames;
 
-    /// <summary>Scale of the design frame on screen; rasters are made at this scale.</summary>
-    public float Scale { get; set; } = 1f;
+    /// <summary>Scale of the design frame on screen; set once a frame, rasters are made at this scale.</summary>
+    public float Scale
+    {
+        get => scale;
+        set
+        {
+            framesSinceChange = MathF.Abs(value - scale) < 0.001f ? framesSinceChange + 1 : 0;
+            scale = value;
+        }
+    }
 
     public bool TryGet(string sprite, out Texture2D texture)
     {
-        if (textures.TryGetValue(sprite, out var entry) && MathF.Abs(entry.Scale - Scale) < 0.01f)
+        bool found = textures.TryGetValue(sprite, out var entry);
+        if (found && (MathF.Abs(entry.Scale - Scale) < 0.01f || framesSinceChange < SettleFrames))
         {
             texture = entry.Texture;
             return true;
