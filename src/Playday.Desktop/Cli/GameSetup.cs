@@ -24,11 +24,10 @@ public static class GameSetup
         return new GameSession(world, input, end);
     }
 
-    /// <summary>Loads the launch's first scene.</summary>
-    public static void Start(GameSession session, GameLaunch launch) => session.Start(launch.Scene, Begin);
+    /// <summary>Loads the launch's first scene, the way the game reaches it from the splash.</summary>
+    public static void Start(GameSession session, GameLaunch launch) =>
+        session.Start(launch.Scene, (world, scene) => GameStart.Begin(world, scene));
 
     /// <summary>The released game logs unexpected errors to a file in the data folder and plays on.</summary>
     public static IErrorSink ReleasedErrors() => new FileErrorSink(UserFolders.FromEnvironment().DataFile("errors.log"));
-
-    private static void Begin(World world, string scene) => world.Scenes.LoadNow(scene);
 }

@@ -27,10 +27,12 @@ public sealed class GameSession
     public void Start(string scene, Action<World, string> begin)
     {
         if (World.Scenes.Catalog.PathOf(scene) is null)
-            throw new BadInputException($"scenes/{scene}.scene.json: no such scene (the game has {string.Join(", ", World.Scenes.Catalog.Names)})");
+            throw new BadInputException($"scenes/{scene}.scene.json: no such scene (the game has {Shipped()})");
         try { begin(World, scene); }
         catch (SceneLoadException e) { throw new BadInputException(string.Join(Environment.NewLine, e.Errors)); }
     }
+
+    private string Shipped() => World.Scenes.Catalog.Names.Any() ? string.Join(", ", World.Scenes.Catalog.Names) : "no scenes";
 
     public void BeforeFrame() => replay?.BeforeFrame();
 

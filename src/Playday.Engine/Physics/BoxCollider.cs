@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 
 namespace Playday.Engine;
 
@@ -7,7 +8,7 @@ namespace Playday.Engine;
 /// axis-aligned in world space: its centre and size follow the object's position and lossy scale, not
 /// its rotation. A collider added without a size takes the size of the object's picture.
 /// </summary>
-public sealed class BoxCollider : Behaviour, IPointerTarget
+public sealed class BoxCollider : Behaviour, IPointerTarget, IDumpable
 {
     public Vector3 Center { get; set; }
     public Vector3 Size { get; set; }
@@ -31,6 +32,15 @@ public sealed class BoxCollider : Behaviour, IPointerTarget
         var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) / 2;
         var mid = new Vector2(centre.X, centre.Y);
         return (mid - half, mid + half);
+    }
+
+    public string DumpSection => "collider";
+
+    public void WriteDump(Utf8JsonWriter json)
+    {
+        json.WriteStartObject();
+        json.WriteBoolean("enabled", Enabled);
+        json.WriteEndObject();
     }
 
     protected internal override void Awake()

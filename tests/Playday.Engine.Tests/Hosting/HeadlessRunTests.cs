@@ -46,7 +46,11 @@ public sealed class HeadlessRunTests
         Assert.Equal((true, false), (mark.GetProperty("active").GetBoolean(), mark.GetProperty("activeInHierarchy").GetBoolean()));
         Assert.Equal([300f, 200f, 0f], mark.GetProperty("pos").EnumerateArray().Select(v => v.GetSingle()));
         Assert.Equal([0f, 0f, 0f], mark.GetProperty("localPos").EnumerateArray().Select(v => v.GetSingle()));
-        Assert.Equal(["BoxCollider", "PointerProbe"], Object(dump, "Button").GetProperty("components").EnumerateArray().Select(c => c.GetString()));
+        var button = Object(dump, "Button");
+        Assert.Equal(["BoxCollider", "PointerProbe"], button.GetProperty("components").EnumerateArray().Select(c => c.GetString()));
+        Assert.True(button.GetProperty("collider").GetProperty("enabled").GetBoolean());
+        Assert.Equal(["PointerProbe"], button.GetProperty("behaviours").EnumerateObject().Select(b => b.Name));
+        Assert.False(mark.TryGetProperty("behaviours", out _));
         var scene = Assert.Single(dump.GetProperty("events").EnumerateArray());
         Assert.Equal((0f, "Play"), (scene.GetProperty("t").GetSingle(), scene.GetProperty("scene").GetString()));
     }

@@ -1,0 +1,83 @@
+using System.Text.Json;
+using Playday.Engine;
+
+namespace Playday.Desktop.Tests;
+
+/// <summary>The program's command run as a player or a script would, over a scratch assets folder.</summary>
+[Collection("game statics")]
+public sealed class GameCommandTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("playday-cli-").FullName;
+
+    public GameCommandTests()
+    {
+        Write("scenes/Splash.scene.json", """{ "scene": "Splash", "objects": [ { "name": "Logo" } ] }""");
+        Write("scenes/Broken.scene.json", """{ "scene": "Broken", "objects": [ { "name": "P", "components": [ { "type": "Nope" } ] } ] }""");
+        Write("bad-input.json", """[ {"t": 1, "tap": "Logo" """);
+    }
+
+    public static TheoryData<string[], string> BadInput => new()
+    {
+        { ["--bogus"], "playday: unknown option \"--bogus\"" },
+        { ["--headless", "--seed"], "playday: --seed: needs a value" },
+        { ["--headless", "--seconds", "soon"], "playday: --seconds: expected a number of seconds above 0, got \"soon\"" },
+        { ["--fullscreen", "--windowed"], "playday: --fullscreen and --windowed cannot be used together" },
+        { ["--headless", "--screenshot", "a.png@1"], "playday: --screenshot: needs a window" },
+        { ["--headless", "--scene", "Nowhere"], "playday: scenes/Nowhere.scene.json: no such scene" },
+        { ["--headless", "--scene", "../Splash"], "playday: scenes/../Splash.scene.json: no such scene" },
+        { ["--headless", "--scene", "Broken"], "playday: scenes/Broken.scene.json: $.objects[0].components[0].type: unknown component type \"Nope\"" },
+        { ["--headless", "--input", "{root}/bad-input.json"], "playday: {root}/bad-input.json: malformed JSON" },
+        { ["--headless", "--input", "{root}/none.json"], "playday: {root}/none.json: cannot be read" },
+        { ["--headless", "--input", "{root}"], "playday: {root}: cannot be read" },
+        { ["--headless", "--dump", "{root}/no/such/folder/dump.json"], "playday: {root}/no/such/folder/dump.json: the dump cannot be written" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadInput))]
+    public void BadInputIsOneLineNamingTheProblem_WithExitCode2(string[] args, string expected)
+    {
+        var (code, output, errors) = Run(args);
+        Assert.Equal(GameCommand.BadInput, code);
+        Assert.StartsWith(expected.Replace("{root}", root), errors);
+        Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Empty(output);
+    }
+
+    [Fact]
+    public void CheckScenesPrintsEveryErrorWithFileAndPath_AndFailsWhenThereIsOne()
+    {
+        var (code, output, _) = Run(["--check-scenes"]);
+        Assert.Equal(GameCommand.Failed, code);
+        Assert.Contains("scenes/Broken.scene.json: $.objects[0].components[0].type: unknown component type \"Nope\"", output);
+    }
+
+    [Fact]
+    public void AHeadlessRunPlaysTheFirstSceneAndWritesTheDump()
+    {
+        string dump = Path.Combine(root, "dump.json");
+        var (code, _, errors) = Run(["--headless", "--seed", "3", "--seconds", "0.5", "--dump", dump]);
+        Assert.Equal((GameCommand.Ok, ""), (code, errors));
+        using var doc = JsonDocument.Parse(File.ReadAllText(dump));
+        Assert.Equal("Splash", doc.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(0.5f, doc.RootElement.GetProperty("time").GetSingle(), 1e-3f);
+        Assert.Equal("Logo", doc.RootElement.GetProperty("objects")[0].GetProperty("path").GetString());
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    private (int Code, string Output, string Errors) Run(string[] args)
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        var command = new GameCommand(output, errors, window: null, new AssetFolder(Path.Combine(root, "assets")));
+        int code = command.Run(args.Select(a => a.Replace("{root}", root)).ToArray());
+        return (code, output.ToString(), errors.ToString());
+    }
+
+    private void Write(string relative, string text)
+    {
+        string path = relative.EndsWith(".scene.json", StringComparison.Ordinal) ? Path.Combine(root, "assets", relative) : Path.Combine(root, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}
