@@ -1,0 +1,72 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// The bedtime scene: the word game is played on a board in the girl's room; when it ends the board
+/// shrinks away and the lamp lights up its arrow; a tap on the lamp darkens the room, closes the
+/// sleepers' eyes, lets sleep particles rise and ends in the shared celebration.
+/// </summary>
+public sealed class Sleeping : Behaviour
+{
+    private const float HelpShownFor = 4f;
+    private const float ShrinkTime = 0.5f;
+
+    public static Sleeping? instance;
+
+    /// <summary>Upper eyelids: the girl's two eyes and the teddy's visible one.</summary>
+    public GameObject?[] eyetop = [];
+    public GameObject? arrow1;
+    public GameObject? dark;
+    public GameObject? Helptext;
+    public GameObject? endbtns;
+    public GameObject? minigame;
+    public GameObject? temp1;
+    public GameObject? temp2;
+
+    protected internal override void Awake() => instance = this;
+
+    protected internal override void Start() =>
+        Tween.ScaleTo(Need(Helptext), new() { x = 0f, y = 0f, time = 0.5f, delay = HelpShownFor, easetype = Ease.easeInBack });
+
+    /// <summary>The word game is over: the lamp becomes the thing to tap.</summary>
+    public void lampbtntrue()
+    {
+        World.Find("lamp").GetComponent<Button>().Enabled = true;
+        Cues.Praise(World);
+        Need(arrow1).SetActive(true);
+        ShrinkAway(minigame);
+        ShrinkAway(temp1);
+        ShrinkAway(temp2);
+    }
+
+    public void lampbtn()
+    {
+        Cues.Play(World, Cues.ButtonSound);
+        World.Find("lamp").GetComponent<Button>().Enabled = false;
+        Need(arrow1).SetActive(false);
+        Need(dark).SetActive(true);
+        Cues.Play(World, "sleeppar1");
+        for (int i = 0; i < 3; i++) Need(i < eyetop.Length ? eyetop[i] : null).SetActive(true);
+        sharescenarion();
+    }
+
+    public void homebtn()
+    {
+        GameManager.Instance.selection = true;
+        Cues.Play(World, Cues.ButtonSound);
+        BlackOut.FadeTo(SceneNames.MainMenu);
+    }
+
+    private void sharescenarion()
+    {
+        Require.Present(AdsManager.instance, "ads facade").Interstial_Show();
+        var grow = new CelebrationButton(1f, 1f, 0f);
+        Celebration.Run(this, Need(endbtns), grow, grow);
+    }
+
+    private static void ShrinkAway(GameObject? target) =>
+        Tween.ScaleTo(Need(target), new() { x = 0f, y = 0f, time = ShrinkTime, easetype = Ease.linear });
+
+    private static GameObject Need(GameObject? obj) => Require.Present(obj, "bedtime scene object");
+}

@@ -1,0 +1,51 @@
+using Playday.Engine;
+
+namespace Jumblix;
+
+/// <summary>Buttons that load a scene, reload this one or open a web page, a moment after their sound.</summary>
+public sealed class JBXLoadLevel : Behaviour
+{
+    public float loadDelay = 1f;
+    public string urlName = "";
+    public string levelName = "";
+    [SoundName] public string soundLoad = "";
+    public string soundSourceTag = "Sound";
+    public GameObject? soundSource;
+    public GameObject? gameController;
+
+    protected internal override void Start()
+    {
+        gameController = World.FindGameObjectsWithTag("GameController").FirstOrDefault();
+        soundSource ??= World.FindGameObjectsWithTag(soundSourceTag).FirstOrDefault();
+    }
+
+    public void LoadURL() => Request(nameof(ExecuteLoadURL));
+
+    public void LoadLevel() => Request(nameof(ExecuteLoadLevel));
+
+    public void RestartLevel() => Request(nameof(ExecuteRestartLevel));
+
+    /// <summary>Asks the game controller's object to start the game; a missing receiver is noted for whoever runs the game.</summary>
+    public void StartGame()
+    {
+        if (gameController is null) return;
+        if (!World.Calls.SendMessage(gameController, "StartGame")) World.Log($"no behaviour of {gameController.Name} has a method StartGame");
+    }
+
+    // The delay runs in game time, so a paused game is set going again first.
+    private void Request(string action)
+    {
+        World.Clock.TimeScale = 1f;
+        if (soundSource is not null && soundLoad.Length > 0) soundSource.GetComponent<AudioSource>().PlayOneShot(soundLoad);
+        Invoke(action, loadDelay);
+    }
+
+    private void ExecuteLoadURL()
+    {
+        if (!World.Platform.OpenUrl(urlName)) World.Log($"\"{urlName}\" is not an http or https address; nothing was opened");
+    }
+
+    private void ExecuteLoadLevel() => World.Scenes.LoadScene(levelName);
+
+    private void ExecuteRestartLevel() => World.Scenes.LoadScene(World.Scenes.ActiveSceneName);
+}

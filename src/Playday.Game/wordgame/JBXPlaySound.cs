@@ -1,0 +1,25 @@
+using Playday.Engine;
+
+namespace Jumblix;
+
+/// <summary>A sound played when the object's button is clicked, and (if asked) each time the object is shown.</summary>
+public sealed class JBXPlaySound : Behaviour
+{
+    [SoundName] public string sound = "";
+    public bool playOnStart;
+    public string soundSourceTag = "Sound";
+
+    protected internal override void Start() => GameObject.GetComponentOrNull<Button>()?.AddListener(PlaySound);
+
+    protected internal override void OnEnable()
+    {
+        if (playOnStart) PlaySound();
+    }
+
+    public void PlaySound()
+    {
+        if (soundSourceTag.Length == 0 || sound.Length == 0) return;
+        var source = World.FindGameObjectsWithTag(soundSourceTag).FirstOrDefault();
+        Require.Present(source, $"object tagged {soundSourceTag}").GetComponent<AudioSource>().PlayOneShot(sound);
+    }
+}
