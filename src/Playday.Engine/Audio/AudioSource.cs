@@ -89,11 +89,11 @@ public sealed class AudioSource : ToggleComponent
 
     private void Start(string name, bool looping, bool main)
     {
-        float length = Audio.Clips.Of(name);
+        World.Events.Add("sound", GameObject.Name);
+        if (Audio.Clips.Of(name) is not { } length) return;
         var output = Audio.Output;
         int id = output.Play(Audio.Clips.PathOf(name), EffectiveVolume, looping);
         voices.Add(new Voice(output, id, main, looping ? float.PositiveInfinity : Audio.Now + length));
-        World.Events.Add("sound", GameObject.Name);
     }
 
     private void StopMain()

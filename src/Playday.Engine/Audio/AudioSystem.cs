@@ -12,7 +12,7 @@ public sealed class AudioSystem
     internal AudioSystem(World world, string assetsRoot)
     {
         World = world;
-        Clips = new ClipLengths(assetsRoot);
+        Clips = new ClipLengths(assetsRoot, world.Errors);
     }
 
     internal World World { get; }

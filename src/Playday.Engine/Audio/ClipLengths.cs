@@ -2,11 +2,12 @@ namespace Playday.Engine;
 
 /// <summary>
 /// How long each clip plays, from its WAV header (data size over byte rate), read once per clip, so that
-/// a source knows when it has finished whether or not a device plays it.
+/// a source knows when it has finished whether or not a device plays it. A clip whose header cannot be
+/// read is reported once and counts as unplayable.
 /// </summary>
-public sealed class ClipLengths(string assetsRoot)
+public sealed class ClipLengths(string assetsRoot, IErrorSink errors)
 {
-    private readonly Dictionary<string, float> lengths = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float?> lengths = new(StringComparer.Ordinal);
 
     public string PathOf(string clip)
     {
@@ -14,10 +15,17 @@ public sealed class ClipLengths(string assetsRoot)
         return Path.Combine(assetsRoot, "audio", clip + ".wav");
     }
 
-    public float Of(string clip)
+    /// <summary>Seconds, or null when the clip cannot be played.</summary>
+    public float? Of(string clip)
     {
-        if (lengths.TryGetValue(clip, out float seconds)) return seconds;
-        seconds = Read(PathOf(clip));
+        if (lengths.TryGetValue(clip, out float? seconds)) return seconds;
+        lengths[clip] = null;
+        try { seconds = Read(PathOf(clip)); }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            errors.Report(e, $"length of sound \"{clip}\"");
+            return null;
+        }
         lengths[clip] = seconds;
         return seconds;
     }

@@ -6,17 +6,27 @@ namespace Playday.Engine;
 
 /// <summary>
 /// The natural size of each picture: the width and height on its SVG's root element, in design pixels
-/// (the viewBox when those are missing). Read once per sprite from the header alone.
+/// (the viewBox when those are missing). Read once per sprite from the header alone. A picture whose
+/// header cannot be read is reported once and has no size, so it is neither drawn nor hit.
 /// </summary>
-public sealed class SpriteSizes(string assetsRoot)
+public sealed class SpriteSizes(string assetsRoot, IErrorSink errors)
 {
     private readonly Dictionary<string, Vector2> sizes = new(StringComparer.Ordinal);
 
     public Vector2 Of(string sprite)
     {
         if (sizes.TryGetValue(sprite, out var size)) return size;
-        if (!AssetName.IsSafe(sprite)) throw new InvalidDataException($"sprite name \"{sprite}\" is not a plain asset name");
-        size = Read(Path.Combine(assetsRoot, "art", sprite + ".svg"));
+        sizes[sprite] = Vector2.Zero;
+        try
+        {
+            if (!AssetName.IsSafe(sprite)) throw new InvalidDataException($"sprite name \"{sprite}\" is not a plain asset name");
+            size = Read(Path.Combine(assetsRoot, "art", sprite + ".svg"));
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            errors.Report(e, $"size of picture \"{sprite}\"");
+            return Vector2.Zero;
+        }
         sizes[sprite] = size;
         return size;
     }

@@ -9,7 +9,7 @@ public sealed class UISystem
     internal UISystem(World world, string assetsRoot)
     {
         World = world;
-        SpriteSizes = new SpriteSizes(assetsRoot);
+        SpriteSizes = new SpriteSizes(assetsRoot, world.Errors);
         EventSystem = new EventSystem(world, buttons);
     }
 

@@ -110,6 +110,20 @@ public sealed class AudioSourceTests
         Assert.Contains(error.Errors, e => e.JsonPath.EndsWith(".clip", StringComparison.Ordinal) && e.Reason.Contains("t/nothere"));
     }
 
+    [Fact]
+    public void AClipWhoseFileIsBrokenIsReportedOnceNamingTheFile_AndThenStaysSilent()
+    {
+        using var stage = new UiStage(Scene);
+        var output = Listen(stage);
+        File.WriteAllText(Path.Combine(stage.AssetsRoot, "audio", "t", "broken.wav"), "not a wav");
+        var source = stage["buttonsound"].GetComponent<AudioSource>();
+        var error = Assert.ThrowsAny<Exception>(() => source.PlayOneShot("t/broken"));
+        Assert.Contains("broken.wav: not a RIFF file", error.InnerException!.Message);
+        source.PlayOneShot("t/broken");
+        Assert.Empty(output.Log);
+        Assert.False(source.isPlaying);
+    }
+
     private static RecordingOutput Listen(UiStage stage)
     {
         var output = new RecordingOutput();

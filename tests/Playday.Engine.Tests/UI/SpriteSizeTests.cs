@@ -38,6 +38,17 @@ public sealed class SpriteSizeTests : IDisposable
         Assert.Equal(new Vector2(50, 60), stage["Sized"].GetComponent<Image>().DrawnSize);
     }
 
+    [Fact]
+    public void APictureWhoseHeaderIsBrokenIsReportedOnce_AndThenHasNoSize()
+    {
+        using var stage = new UiStage("""[ { "name": "Pic", "sprite": "t/box" } ]""");
+        stage.WriteArt("t/box", "<svg width=");
+        var sizes = new SpriteSizes(stage.AssetsRoot, stage.World.Errors);
+        var error = Assert.ThrowsAny<Exception>(() => sizes.Of("t/box"));
+        Assert.Contains("box.svg: not readable as SVG", error.InnerException!.Message);
+        Assert.Equal(Vector2.Zero, sizes.Of("t/box"));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private string Write(string name, string text)
