@@ -5,7 +5,7 @@ namespace Playday.Game;
 /// <summary>A guide arrow that breathes: it grows to 1.05 and back every half second.</summary>
 public sealed class ArrowEffect : Behaviour
 {
-    protected override void Start() =>
+    protected internal override void Start() =>
         Tween.ScaleTo(GameObject, new TweenRequest
         {
             x = 1.05f,

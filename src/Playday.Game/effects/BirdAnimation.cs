@@ -11,7 +11,7 @@ public sealed class BirdAnimation : Behaviour
 {
     private const float Edge = 1145f;
 
-    protected override void Start() => animation1();
+    protected internal override void Start() => animation1();
 
     private void animation1()
     {

@@ -5,7 +5,7 @@ namespace Playday.Game;
 /// <summary>A guide arrow that bobs 40 px down and back.</summary>
 public sealed class DownArrowEffect : Behaviour
 {
-    protected override void Start()
+    protected internal override void Start()
     {
         var local = Transform.LocalPosition;
         Tween.MoveTo(GameObject, new TweenRequest

@@ -7,7 +7,7 @@ public sealed class LeftArrowEffect : Behaviour
 {
     private const float Bob = 0.2f * Camera.Unit;
 
-    protected override void Start()
+    protected internal override void Start()
     {
         var world = Transform.Position;
         Tween.MoveTo(GameObject, new TweenRequest

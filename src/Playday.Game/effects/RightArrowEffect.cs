@@ -5,7 +5,7 @@ namespace Playday.Game;
 /// <summary>A guide arrow that bobs 20 px to the right and back.</summary>
 public sealed class RightArrowEffect : Behaviour
 {
-    protected override void Start()
+    protected internal override void Start()
     {
         var local = Transform.LocalPosition;
         Tween.MoveTo(GameObject, new TweenRequest

@@ -8,7 +8,7 @@ namespace Playday.Game;
 /// </summary>
 public sealed class ScaleBtnEffect : Behaviour
 {
-    protected override void Start() =>
+    protected internal override void Start() =>
         Tween.ScaleTo(GameObject, new TweenRequest
         {
             x = 0.95f,

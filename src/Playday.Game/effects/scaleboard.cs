@@ -5,7 +5,7 @@ namespace Playday.Game;
 /// <summary>A board that pulses between its scene scale and 0.45, half a second each way.</summary>
 public sealed class scaleboard : Behaviour
 {
-    protected override void Start() =>
+    protected internal override void Start() =>
         Tween.ScaleTo(GameObject, new TweenRequest
         {
             x = 0.45f,

@@ -15,7 +15,7 @@ public sealed class AdsManager : Behaviour
     /// <summary>A new run of the game has no facade yet.</summary>
     internal static void Forget() => instance = null;
 
-    protected override void Awake()
+    protected internal override void Awake()
     {
         if (instance is { IsAlive: true } && instance != this)
         {
@@ -26,7 +26,7 @@ public sealed class AdsManager : Behaviour
         World.DontDestroyOnLoad(GameObject);
     }
 
-    protected override void Start() => Initialize();
+    protected internal override void Start() => Initialize();
 
     public void Initialize()
     {

@@ -15,7 +15,7 @@ public sealed class BgSoundController : Behaviour
     /// <summary>A new run of the game has no background sound yet.</summary>
     internal static void Forget() => instance = null;
 
-    protected override void Awake()
+    protected internal override void Awake()
     {
         if (instance is { IsAlive: true } && instance != this)
         {

@@ -15,7 +15,7 @@ public sealed class Loading : Behaviour
     public GameObject? FillBar;
     public GameObject?[] dots = [];
 
-    protected override void Start()
+    protected internal override void Start()
     {
         StartCoroutine(barfill());
         Require.Present(AdsManager.instance, "ads facade").Interstial_Show();

@@ -25,7 +25,7 @@ public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     public void OnPointerUp() => Cancel();
 
-    protected override void Update()
+    protected internal override void Update()
     {
         if (heldFor < 0f) return;
         if (!StillHeld()) { Cancel(); return; }
