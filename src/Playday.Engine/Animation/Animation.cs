@@ -72,7 +72,7 @@ public sealed class Animation : ToggleComponent
 
     internal void Advance(float dt)
     {
-        if (!playing) return;
+        if (!playing || !IsAlive) return;
         float length = current!.Length;
         time += dt;
         if (time < length) { Apply(time); return; }

@@ -71,7 +71,7 @@ public sealed class ParticleSystem : ToggleComponent
 
     internal void Advance(float dt)
     {
-        if (dt <= 0f) return;
+        if (dt <= 0f || !IsAlive) return;
         pool.Age(dt, gravity, this);
         if (emitting) EmitOver(dt);
     }
