@@ -1,10 +1,16 @@
 namespace Playday.Engine;
 
-/// <summary>The released game: an unexpected exception is appended to a log file and play goes on.</summary>
+/// <summary>
+/// The released game: an unexpected exception is appended to a log file and play goes on. Each distinct
+/// error is written once per run, so a handler that fails every frame cannot fill the disk.
+/// </summary>
 public sealed class FileErrorSink(string logPath) : IErrorSink
 {
+    private readonly HashSet<string> written = new(StringComparer.Ordinal);
+
     public void Report(Exception error, string context)
     {
+        if (!written.Add($"{context}\n{error.GetType().FullName}\n{error.Message}")) return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(logPath)!);

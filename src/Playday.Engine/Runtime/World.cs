@@ -167,10 +167,11 @@ public sealed class World
         Lifecycle.Compact();
     }
 
+    // OnDestroy handlers may still add components or move children, so walk copies.
     private static void FreeTree(GameObject obj)
     {
-        foreach (var c in obj.Components) c.OnFreed();
-        foreach (var child in obj.Transform.Children) FreeTree(child.GameObject);
+        foreach (var c in obj.Components.ToArray()) c.OnFreed();
+        foreach (var child in obj.Transform.Children.ToArray()) FreeTree(child.GameObject);
     }
 
     public void DontDestroyOnLoad(GameObject obj) => Scenes.DontDestroyOnLoad(obj);

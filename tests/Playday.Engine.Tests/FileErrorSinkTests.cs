@@ -1,0 +1,22 @@
+namespace Playday.Engine.Tests;
+
+public sealed class FileErrorSinkTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("playday-errors-").FullName;
+
+    [Fact]
+    public void EachDistinctErrorIsLoggedOnce_SoAFailingFrameStepCannotFillTheDisk()
+    {
+        string log = Path.Combine(folder, "data", "errors.log");
+        var sink = new FileErrorSink(log);
+        for (int frame = 0; frame < 100; frame++) sink.Report(new InvalidOperationException("broken"), "Mover.Update on Piece");
+        sink.Report(new InvalidOperationException("other"), "Mover.Update on Piece");
+
+        string text = File.ReadAllText(log);
+        Assert.Equal(2, text.Split("Mover.Update on Piece").Length - 1);
+        Assert.Contains("InvalidOperationException: broken", text);
+        Assert.Contains("InvalidOperationException: other", text);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}
