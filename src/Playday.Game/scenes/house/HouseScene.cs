@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// The house building scene: the child picks one of two houses, drags its six parts onto their
+/// silhouettes and knocks each in with the hammer, dresses the house with a light, a decoration and a
+/// board, and is cheered. Each step is started by a button, a tween's completion or a delayed call.
+/// </summary>
+public sealed partial class HouseScene : Behaviour
+{
+    public static HouseScene? instance;
+
+    /// <summary>Child n is the building layout of house n: its six parts "item1" to "item6".</summary>
+    public GameObject? Grid;
+
+    /// <summary>The chosen house, 0 or 1.</summary>
+    public int Select_House;
+
+    private GameObject? My_House;
+
+    /// <summary>Child 0 is the card, children 1 and 2 the house buttons; its parent slides away after the choice.</summary>
+    public GameObject? Popup;
+
+    /// <summary>Bursts where the two house buttons shrank away.</summary>
+    public ParticleSystem[] par = [];
+
+    /// <summary>-1 before building, 0 to 5 the building step, 6 when built; then 0 to 3 for the choice groups.</summary>
+    public int counter;
+
+    /// <summary>Child n belongs to house n: its strike targets (children 0 to 5) and light variants (6 to 10).</summary>
+    public GameObject? front;
+
+    /// <summary>Element k shows where to strike in building step k, for house 0 and house 1.</summary>
+    public GameObject[] house1_arrows = [];
+    public GameObject[] house2_arrows = [];
+
+    public GameObject? Hammer;
+
+    /// <summary>The chosen house's child of <see cref="front"/>, set by the choice.</summary>
+    public GameObject? temp;
+
+    public GameObject? lights_parent;
+    public GameObject[] boards_array = [];
+    public GameObject[] decoration_array = [];
+    public GameObject? boards_parent;
+    public GameObject? decoration_parent;
+    public GameObject? endbtns;
+    public GameObject? Girl;
+
+    /// <summary>The arrow showing where to strike in the current building step, or none for a house index other than 0 and 1.</summary>
+    internal static GameObject? StrikeArrowOfStep()
+    {
+        var scene = Require.Present(instance, nameof(HouseScene));
+        return scene.Select_House switch
+        {
+            0 => SceneArray.At(scene.house1_arrows, scene.counter, nameof(house1_arrows)),
+            1 => SceneArray.At(scene.house2_arrows, scene.counter, nameof(house2_arrows)),
+            _ => null,
+        };
+    }
+
+    protected internal override void Awake() => instance = this;
+
+    private static GameObject Need(GameObject? obj, [CallerArgumentExpression(nameof(obj))] string what = "") =>
+        Require.Present(obj, what);
+
+    private static GameObject ChildOf(GameObject? parent, int index, [CallerArgumentExpression(nameof(parent))] string what = "") =>
+        Need(parent, what).Transform.GetChild(index).GameObject;
+
+    private TweenRequest Then(TweenRequest request, string method) =>
+        request with { oncomplete = method, oncompletetarget = GameObject };
+}
