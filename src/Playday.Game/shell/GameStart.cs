@@ -13,15 +13,17 @@ public static class GameStart
     {
         ForgetEarlierRun();
         string scene = sceneName ?? SceneNames.Splash;
+        if (world.Scenes.Catalog.PathOf(scene) is null)
+            throw new SceneLoadException([new SceneError($"scenes/{scene}.scene.json", "$", "no such scene")]);
         world.Scenes.LoadNow(SceneNames.Splash);
         if (scene == SceneNames.Splash) return;
-        int level = SceneNames.LevelOf(scene);
-        if (level > 0) ChooseLevel(world, level);
+        if (scene != SceneNames.MainMenu) ChooseLevel(world, SceneNames.LevelOf(scene));
         world.Scenes.LoadNow(scene);
     }
 
     // The splash made the whole-game objects (ads facade, background sound); the menu is where a level is
-    // picked, and the loading screen and the word game read the choice through the menu left behind.
+    // picked (none for the loading screen), and the loading screen and the word game read the choice
+    // through the menu left behind.
     private static void ChooseLevel(World world, int level)
     {
         world.Scenes.LoadNow(SceneNames.MainMenu);

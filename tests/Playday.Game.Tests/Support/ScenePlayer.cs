@@ -64,7 +64,7 @@ internal sealed class ScenePlayer : IDisposable
         WaitUntil(() => Scene == scene && !Fading, maxSeconds, $"scene {scene} ready");
 
     /// <summary>True while the fade overlay is drawn (and so takes every press).</summary>
-    public bool Fading => World.FindObjectOfType<BlackOut>()?.GetComponentOrNull<Image>() is { IsActiveAndEnabled: true };
+    public bool Fading => World.FindObjectOfType<BlackOut>()?.GameObject.GetComponentOrNull<Image>() is { IsActiveAndEnabled: true };
 
     /// <summary>An object by path from the scene root, switched off or not; fails the test when there is none.</summary>
     public GameObject Object(string path) =>

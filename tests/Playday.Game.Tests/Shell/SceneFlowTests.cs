@@ -1,0 +1,140 @@
+using Playday.Engine;
+
+namespace Playday.Game.Tests;
+
+[Collection(GameStatics.Name)]
+public sealed class SceneFlowTests : IDisposable
+{
+    private readonly ScenePlayer player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_first_start_shows_the_main_page_without_the_scroll_demonstration()
+    {
+        player.Start();
+        Assert.Equal(SceneNames.Splash, player.Scene);
+        player.WaitForScene(SceneNames.MainMenu, 4f);
+        float menuAt = player.Events.Last(e => e.Kind == "scene").Time;
+        Assert.InRange(menuAt, 2f, 2.7f);
+
+        player.Seconds(3f);
+        Assert.True(player.Object("MainPage").ActiveSelf);
+        Assert.False(player.Object("SelectionPage").ActiveSelf);
+        Assert.Equal(0f, player.PositionOf("SelectionPage/Scroll View").Y);
+    }
+
+    [Fact]
+    public void Play_opens_the_selection_page_with_its_scroll_demonstration_and_back_returns_to_the_main_page()
+    {
+        player.Start(SceneNames.MainMenu);
+        player.WaitForScene(SceneNames.MainMenu);
+        player.Seconds(2.2f);
+
+        player.Tap("MainPage/Play");
+        player.WaitUntil(() => player.Object("SelectionPage").ActiveSelf, 3f, "the selection page");
+        Assert.False(player.Object("MainPage").ActiveSelf);
+        Assert.True(GameManager.Instance.selection);
+        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y <= -1023.9f, 3f, "the list scrolled down");
+        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 3f, "the list scrolled back");
+
+        player.Tap("SelectionPage/Back");
+        player.WaitUntil(() => player.Object("MainPage").ActiveSelf, 3f, "the main page");
+        Assert.False(player.Object("SelectionPage").ActiveSelf);
+        Assert.False(GameManager.Instance.selection);
+    }
+
+    [Theory]
+    [InlineData(1, "GamePlay")]
+    [InlineData(2, "Level2")]
+    [InlineData(3, "Level3")]
+    [InlineData(4, "Level4")]
+    [InlineData(5, "Level5")]
+    public void A_level_button_loads_the_loading_screen_and_about_three_seconds_later_that_level(int level, string scene)
+    {
+        OpenSelectionPage();
+        string button = $"SelectionPage/Scroll View/Level{level}";
+
+        player.Tap(button + "/Normal");
+        Assert.True(player.Object(button + "/Pressed").ActiveSelf);
+        Assert.True(player.Object(button + "/Tick").ActiveSelf);
+        Assert.False(player.Object(button + "/Normal").ActiveSelf);
+        player.WaitUntil(() => player.Scene == SceneNames.Loading, 2f, "the loading screen");
+        float loadingAt = player.World.Clock.RealTime;
+        player.WaitUntil(() => player.Scene == scene, 5f, $"scene {scene}");
+        Assert.InRange(player.World.Clock.RealTime - loadingAt, 3f, 4f);
+
+        player.Seconds(2f);
+        var scenes = player.EventValues("scene").ToList();
+        Assert.Equal([SceneNames.Loading, scene], scenes[^2..]);
+        Assert.Equal(level, Menu.instance!.Level_Selection);
+    }
+
+    [Fact]
+    public void Home_in_a_play_scene_opens_the_selection_page()
+    {
+        player.Start("Level3");
+        player.WaitForScene("Level3");
+
+        player.Tap("Home");
+        player.WaitForScene(SceneNames.MainMenu);
+        Assert.True(player.Object("SelectionPage").ActiveSelf);
+        Assert.False(player.Object("MainPage").ActiveSelf);
+    }
+
+    [Fact]
+    public void Nothing_can_be_pressed_while_the_scene_fades_in()
+    {
+        player.Start("Level2");
+        player.Frames(3);
+        Assert.True(player.Fading);
+
+        player.Tap("Home");
+        player.Seconds(1f);
+        Assert.Equal("Level2", player.Scene);
+        Assert.DoesNotContain("buttonsound", player.EventValues("sound"));
+    }
+
+    [Fact]
+    public void The_back_key_asks_for_an_interstitial_every_time_and_leaves_the_exit_dialog_shown()
+    {
+        player.Start(SceneNames.MainMenu);
+        player.WaitForScene(SceneNames.MainMenu);
+
+        for (int i = 0; i < 3; i++) player.Key(Key.Escape);
+        Assert.Equal(3, player.EventValues("ad").Count(a => a == "Interstial_Show"));
+        Assert.True(player.Object("Exit").ActiveSelf);
+
+        player.Tap("Exit/No");
+        Assert.False(player.Object("Exit").ActiveSelf);
+        player.Key(Key.Escape);
+        player.Tap("Exit/Yes");
+        Assert.Contains("quit", player.Events.Select(e => e.Kind));
+    }
+
+    [Fact]
+    public void Reloading_the_splash_leaves_one_ads_facade_and_one_background_sound_the_first_ones()
+    {
+        player.Start();
+        player.WaitForScene(SceneNames.MainMenu, 4f);
+        var ads = AdsManager.instance;
+        var music = BgSoundController.Instance;
+
+        BlackOut.FadeTo(SceneNames.Splash);
+        player.WaitForScene(SceneNames.Splash);
+        player.WaitForScene(SceneNames.MainMenu, 4f);
+
+        Assert.Same(ads, Assert.Single(player.World.FindObjectsOfType<AdsManager>()));
+        Assert.Same(music, Assert.Single(player.World.FindObjectsOfType<BgSoundController>()));
+        Assert.Single(player.EventValues("sound"), s => s == "BgSound");
+    }
+
+    private void OpenSelectionPage()
+    {
+        player.Start(SceneNames.MainMenu);
+        player.WaitForScene(SceneNames.MainMenu);
+        player.Seconds(2.2f);
+        player.Tap("MainPage/Play");
+        player.WaitUntil(() => player.Scene == SceneNames.MainMenu && player.Object("SelectionPage").ActiveSelf && !player.Fading, 3f, "the selection page");
+    }
+}
