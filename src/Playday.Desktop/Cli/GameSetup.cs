@@ -13,6 +13,7 @@ public static class GameSetup
     public static GameSession Create(GameLaunch launch, IErrorSink errors, IAssetCatalog? assets = null)
     {
         var input = launch.InputFile is { } file ? InputScript.Load(file) : null;
+        CheckDumpFolder(launch.DumpFile);
         var world = new World(new WorldOptions
         {
             Assets = assets,
@@ -22,6 +23,14 @@ public static class GameSetup
         });
         float? end = launch.Headless ? GameSession.HeadlessLength(launch.Seconds, input) : launch.Seconds;
         return new GameSession(world, input, end);
+    }
+
+    // Found out before the run rather than after it.
+    private static void CheckDumpFolder(string? dump)
+    {
+        if (dump is null) return;
+        string folder = Path.GetDirectoryName(Path.GetFullPath(dump))!;
+        if (!Directory.Exists(folder)) throw new BadInputException($"{dump}: the dump cannot be written: there is no folder {folder}");
     }
 
     /// <summary>Loads the launch's first scene, the way the game reaches it from the splash.</summary>

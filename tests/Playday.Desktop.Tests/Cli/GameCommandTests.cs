@@ -25,7 +25,6 @@ public sealed class GameCommandTests : IDisposable
         { ["--headless", "--screenshot", "a.png@1"], "playday: --screenshot: needs a window" },
         { ["--headless", "--scene", "Nowhere"], "playday: scenes/Nowhere.scene.json: no such scene" },
         { ["--headless", "--scene", "../Splash"], "playday: scenes/../Splash.scene.json: no such scene" },
-        { ["--headless", "--scene", "Broken"], "playday: scenes/Broken.scene.json: $.objects[0].components[0].type: unknown component type \"Nope\"" },
         { ["--headless", "--input", "{root}/bad-input.json"], "playday: {root}/bad-input.json: malformed JSON" },
         { ["--headless", "--input", "{root}/none.json"], "playday: {root}/none.json: cannot be read" },
         { ["--headless", "--input", "{root}"], "playday: {root}: cannot be read" },
@@ -41,6 +40,15 @@ public sealed class GameCommandTests : IDisposable
         Assert.StartsWith(expected.Replace("{root}", root), errors);
         Assert.Single(errors.TrimEnd().Split('\n'));
         Assert.Empty(output);
+    }
+
+    [Fact]
+    public void ABrokenFirstSceneIsBadInputNamingTheFilePathAndReason()
+    {
+        Write("scenes/Splash.scene.json", """{ "scene": "Splash", "objects": [ { "name": "P", "components": [ { "type": "Nope" } ] } ] }""");
+        var (code, _, errors) = Run(["--headless"]);
+        Assert.Equal(GameCommand.BadInput, code);
+        Assert.Equal("playday: scenes/Splash.scene.json: $.objects[0].components[0].type: unknown component type \"Nope\"", errors.TrimEnd());
     }
 
     [Fact]
