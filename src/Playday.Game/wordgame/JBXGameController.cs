@@ -94,7 +94,7 @@ public sealed partial class JBXGameController : Behaviour
         UpdateScore();
         levelText = World.FindOrNull("LevelText")?.GetComponent<Text>();
         lettersGrid = World.Find("LettersGrid").Transform;
-        letterDefault = World.Find("LettersGrid/Letter").Transform;
+        letterDefault = Require.Present(FindChild("LettersGrid", "Letter"), "LettersGrid/Letter").Transform;
         highScore = World.Prefs.GetFloat(HighScoreKey);
         FindTimer();
         timeLeft = time;
@@ -116,8 +116,8 @@ public sealed partial class JBXGameController : Behaviour
     {
         timerIcon = World.FindOrNull("TimerIcon");
         if (timerIcon is null) return;
-        timerBar = World.FindOrNull("TimerIcon/Bar")?.GetComponent<Image>();
-        timerText = World.FindOrNull("TimerIcon/Text")?.GetComponent<Text>();
+        timerBar = FindChild("TimerIcon", "Bar")?.GetComponent<Image>();
+        timerText = FindChild("TimerIcon", "Text")?.GetComponent<Text>();
         timeBonusText = SwitchedOff("TimeBonusText")?.GetComponent<Text>();
     }
 
@@ -128,6 +128,10 @@ public sealed partial class JBXGameController : Behaviour
         if (textHintObject is not null || imageHintObject is not null) buttonHint.AddListener(ShowHint);
         buttonHint.GameObject.SetActive(false);
     }
+
+    // "Parent/Child" wherever the parent sits in the tree: the word game lives on a board of the room.
+    private GameObject? FindChild(string parent, string child) =>
+        World.FindOrNull(parent)?.Transform.Find(child)?.GameObject is { ActiveInHierarchy: true } found ? found : null;
 
     private GameObject? SwitchedOff(string name)
     {
