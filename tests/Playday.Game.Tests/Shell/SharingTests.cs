@@ -1,0 +1,81 @@
+using Playday.Engine;
+
+namespace Playday.Game.Tests;
+
+[Collection(GameStatics.Name)]
+public sealed class SharingTests : IDisposable
+{
+    private readonly ScenePlayer player = new();
+    private readonly CapturingPlatform platform = new();
+    private readonly FixedWallClock wall = new(new DateTimeOffset(2025, 2, 1, 10, 20, 30, TimeSpan.Zero));
+    private readonly Test camera;
+
+    public SharingTests()
+    {
+        player.Start("Level2");
+        player.World.Platform = platform;
+        camera = player.World.CreateObject("Camera").AddComponent<Test>();
+        camera.Wall = wall;
+        player.Frames(1);
+    }
+
+    public void Dispose() => player.Dispose();
+
+    private string DataFile(string name) => Path.Combine(player.World.Folders.Data, name);
+
+    [Fact]
+    public void Sharing_with_text_deletes_the_old_capture_first_and_shares_only_the_new_one()
+    {
+        Directory.CreateDirectory(player.World.Folders.Data);
+        File.WriteAllText(DataFile("screenshot.png"), "old");
+
+        camera.ShareScreenshotWithText("ignored");
+        Assert.False(File.Exists(DataFile("screenshot.png")));
+        player.Seconds(0.5f);
+        Assert.Empty(platform.Shared);
+
+        platform.WriteCaptures();
+        player.Seconds(0.1f);
+        Assert.Equal(DataFile("screenshot.png"), Assert.Single(platform.Shared));
+        Assert.Equal("capture 1", File.ReadAllText(DataFile("screenshot.png")));
+        Assert.Contains("buttonsound", player.EventValues("sound"));
+    }
+
+    [Fact]
+    public void Captures_in_different_seconds_keep_their_own_time_stamped_files_until_cleared()
+    {
+        camera.Screenshot();
+        player.Frames(1);
+        wall.Now = wall.Now.AddSeconds(1);
+        camera.Screenshot();
+        player.Frames(1);
+        camera.ShareScreenshotWithText("");
+        platform.WriteCaptures();
+        player.Seconds(0.1f);
+
+        string[] stamped = ["01-02-2025_10-20-30_screenshot.png", "01-02-2025_10-20-31_screenshot.png"];
+        Assert.Equal(stamped.Concat(["screenshot.png"]).Order(), Directory.GetFiles(player.World.Folders.Data).Select(Path.GetFileName).Order());
+        Assert.Equal(stamped.Select(DataFile).Concat([DataFile("screenshot.png")]), platform.Shared);
+
+        camera.Clear_SavedScreenShots();
+        Assert.Empty(Directory.GetFiles(player.World.Folders.Data));
+    }
+
+    [Theory]
+    [InlineData("../screenshot.png")]
+    [InlineData("pictures/screenshot.png")]
+    [InlineData("screenshot.jpg")]
+    [InlineData(".png")]
+    [InlineData("")]
+    public void A_capture_name_that_is_not_a_plain_png_file_name_is_refused(string name)
+    {
+        camera.ScreenshotName = name;
+
+        camera.Screenshot();
+        camera.ShareScreenshotWithText("");
+        player.Frames(2);
+
+        Assert.Empty(platform.Captures);
+        Assert.Contains(player.Log, line => line.Contains($"\"{name}\"") && line.Contains(".png"));
+    }
+}
