@@ -1,0 +1,101 @@
+using System.Numerics;
+using Playday.Engine;
+
+namespace Playday.Game.Tests;
+
+[Collection(GameStatics.Name)]
+public sealed class EffectsTests : IDisposable
+{
+    private readonly ScenePlayer player = new();
+
+    public EffectsTests() => player.Start("Level2");
+
+    public void Dispose() => player.Dispose();
+
+    private GameObject Prop(Vector3 position, float angle = 0f)
+    {
+        var obj = player.World.CreateObject("Prop");
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
+        return obj;
+    }
+
+    [Fact]
+    public void The_bird_enters_at_the_left_at_255_and_flies_towards_the_height_it_had()
+    {
+        var bird = Prop(new Vector3(300, -100, 0));
+        bird.AddComponent<BirdAnimation>();
+        player.Frames(1);
+        Assert.Equal(new Vector3(-1145, 255, 0), bird.Transform.LocalPosition);
+        Assert.Equal(new Vector3(0.3f, 0.3f, 0f), bird.Transform.LocalScale);
+
+        player.Seconds(10f);
+        Assert.Equal(new Vector3(1145, -100, 0), bird.Transform.LocalPosition);
+        Assert.Equal(-0.3f, bird.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_pulsing_button_swings_between_1_and_095_every_half_second()
+    {
+        var button = Prop(Vector3.Zero);
+        button.AddComponent<ScaleBtnEffect>();
+        var scales = new List<float>();
+        for (int i = 0; i < 120; i++)
+        {
+            player.Frames(1);
+            scales.Add(button.Transform.LocalScale.X);
+        }
+
+        Assert.Equal(0.95f, scales.Min(), 3);
+        Assert.Equal(1f, scales.Max(), 3);
+        int lows = Enumerable.Range(1, scales.Count - 2).Count(i => scales[i] < scales[i - 1] && scales[i] <= scales[i + 1]);
+        Assert.Equal(2, lows);
+    }
+
+    [Fact]
+    public void A_blinking_picture_is_invisible_for_its_first_phase_then_white()
+    {
+        var picture = Prop(Vector3.Zero);
+        picture.AddComponent<Image>().color = new Color(1, 0, 0);
+        picture.AddComponent<Blink2>();
+        player.Frames(1);
+        var image = picture.GetComponent<Image>();
+
+        player.Seconds(0.5f);
+        Assert.Equal(0f, image.color.A);
+        player.Seconds(0.1f);
+        Assert.Equal(Color.White, image.color);
+    }
+
+    [Fact]
+    public void A_spinning_prop_placed_at_10_degrees_starts_at_15_and_stops_one_turn_short_of_its_target()
+    {
+        var prop = Prop(Vector3.Zero, 10f);
+        prop.AddComponent<Rotation>();
+        player.Frames(1);
+        Assert.Equal(15f, prop.Transform.LocalEulerAngles.Z, 3);
+
+        float seconds = (15000f - 360f + 15f) / 20f;
+        player.Seconds(seconds - 1f);
+        float before = prop.Transform.LocalEulerAngles.Z;
+        player.Seconds(1.5f);
+        float after = prop.Transform.LocalEulerAngles.Z;
+        player.Seconds(1f);
+        Assert.NotEqual(before, after);
+        Assert.Equal(after, prop.Transform.LocalEulerAngles.Z);
+        Assert.Equal(Angles.Wrap(-15000f + 360f), after, 2);
+    }
+
+    [Fact]
+    public void A_butterfly_faces_the_way_it_flies()
+    {
+        var butterfly = Prop(Vector3.Zero);
+        var wander = butterfly.AddComponent<Butterflyanimation>();
+        player.Frames(1);
+        Assert.Equal(0.2f, butterfly.Transform.LocalScale.X);
+
+        player.Seconds(1f);
+        float x = butterfly.Transform.LocalPosition.X;
+        Assert.Equal(wander.currentX < x ? -0.2f : 0.2f, butterfly.Transform.LocalScale.X);
+    }
+}
