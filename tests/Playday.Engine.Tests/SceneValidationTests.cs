@@ -73,6 +73,20 @@ public sealed class SceneValidationTests
         Assert.Equal((5f, "from prefab"), (t.World.Find("P").Transform.LocalPosition.X, t.World.Find("P").GetComponent<Probe>().word));
     }
 
+    [Fact]
+    public void AComponentListedAfterTheOneThatRequiresItIsTheSameComponent_AndATypeListedTwiceMakesTwo()
+    {
+        using var t = World("""
+            { "scene": "Broken", "objects": [ { "name": "P", "components": [
+                { "type": "PointerProbe" }, { "type": "BoxCollider", "Size": [40, 30] },
+                { "type": "Probe", "word": "one" }, { "type": "Probe", "word": "two" } ] } ] }
+            """);
+        t.World.Scenes.LoadNow("Broken");
+        var p = t.World.Find("P");
+        Assert.Equal(40f, Assert.Single(p.GetComponents<BoxCollider>()).Size.X);
+        Assert.Equal(["one", "two"], p.GetComponents<Probe>().Select(x => x.word));
+    }
+
     private static IReadOnlyList<SceneError> Check(string json)
     {
         using var t = World(json);

@@ -157,6 +157,7 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
     private void AddComponents(GameObject obj, JsonNode node, string path)
     {
         if (node is not JsonArray items) { ctx.Error(path, "expected an array of components"); return; }
+        var listed = new HashSet<Component>(ReferenceEqualityComparer.Instance);
         for (int i = 0; i < items.Count; i++)
         {
             string at = $"{path}[{i}]";
@@ -167,9 +168,10 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
             }
             var type = ctx.Registry.Find(typeName);
             if (type is null) { ctx.Error($"{at}.type", $"unknown component type \"{typeName}\""); continue; }
-            var component = obj.GetComponentOrNull(type) is { } existing && !typeof(Behaviour).IsAssignableFrom(type)
-                ? existing
-                : obj.AddComponent(type);
+            // A component a shorthand or a required-component rule already added is the one this entry sets up;
+            // listing a type twice makes two.
+            var component = obj.Components.FirstOrDefault(c => c.GetType() == type && !listed.Contains(c)) ?? obj.AddComponent(type);
+            listed.Add(component);
             ValueReader.BindMembers(component, spec, at, ctx, "type");
         }
     }
