@@ -8,12 +8,13 @@ internal sealed class SpriteRasterizer(SvgLibrary library, RasterDiskCache cache
     public Raster? Rasterize(string sprite, float scale)
     {
         var svg = library.Get(sprite);
-        if (svg.Picture is null) return null;
+        if (svg.Problem is not null) return null;
         int width = Math.Max(1, (int)MathF.Ceiling(svg.Width * scale));
         int height = Math.Max(1, (int)MathF.Ceiling(svg.Height * scale));
         string key = RasterKey.Of(svg.Content, width, height);
         if (cache.Read(key) is { } cached) return cached;
-        var raster = Render(svg.Picture, width, height, width / svg.Width, height / svg.Height);
+        if (svg.Picture() is not { } picture) return null;
+        var raster = Render(picture, width, height, width / picture.CullRect.Width, height / picture.CullRect.Height);
         cache.Write(key, raster);
         return raster;
     }
