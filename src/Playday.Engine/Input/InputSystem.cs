@@ -50,7 +50,8 @@ public sealed class InputSystem
 
     public void PointerMove(Vector2 screen) => pending.Add(new PointerEvent(PointerEventKind.Move, screen));
 
-    public void PointerUp() => pending.Add(new PointerEvent(PointerEventKind.Up, PointerScreen));
+    /// <summary>Releases the pointer where it last was.</summary>
+    public void PointerUp() => pending.Add(new PointerEvent(PointerEventKind.Up, default));
 
     /// <summary>A finger touches the screen; the first finger down drives the pointer.</summary>
     public void TouchDown(int id, Vector2 screen)
@@ -143,7 +144,7 @@ public sealed class InputSystem
 
     private bool Apply(PointerEvent e)
     {
-        MoveTo(e.Screen);
+        if (e.Kind != PointerEventKind.Up) MoveTo(e.Screen);
         switch (e.Kind)
         {
             case PointerEventKind.Down when !held:

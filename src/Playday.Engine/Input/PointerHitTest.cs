@@ -14,26 +14,34 @@ internal static class PointerHitTest
 
     private static GameObject? TopmostAmong(IReadOnlyList<GameObject> objects, Vector3 point)
     {
+        var root = WorldFrame.Root;
         for (int i = objects.Count - 1; i >= 0; i--)
-            if (TopmostIn(objects[i], point) is { } hit) return hit;
+            if (TopmostIn(objects[i], root, point) is { } hit) return hit;
         return null;
     }
 
-    private static GameObject? TopmostIn(GameObject obj, Vector3 point)
+    private static GameObject? TopmostIn(GameObject obj, in WorldFrame parent, Vector3 point)
     {
         if (!obj.IsAlive || !obj.ActiveSelf) return null;
+        var frame = parent.Child(obj.Transform);
         var children = obj.Transform.Children;
         for (int i = children.Count - 1; i >= 0; i--)
-            if (TopmostIn(children[i].GameObject, point) is { } hit) return hit;
-        return Hits(obj, point) ? obj : null;
+            if (TopmostIn(children[i].GameObject, frame, point) is { } hit) return hit;
+        return Hits(obj, frame, point) ? obj : null;
     }
 
-    private static bool Hits(GameObject obj, Vector3 point)
+    // The walk only enters active objects, so a box collider needs no climb up the tree to know it is on.
+    private static bool Hits(GameObject obj, in WorldFrame frame, Vector3 point)
     {
         var components = obj.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is IPointerTarget { PointerEnabled: true } target && components[i].IsAlive && target.Contains(point))
+        {
+            var c = components[i];
+            if (!c.IsAlive) continue;
+            if (c is BoxCollider box ? box.Enabled && box.Awoken && box.Contains(frame, point)
+                : c is IPointerTarget { PointerEnabled: true } target && target.Contains(point))
                 return true;
+        }
         return false;
     }
 }

@@ -18,21 +18,19 @@ public sealed class BoxCollider : Behaviour, IPointerTarget, IDumpable
 
     public bool PointerEnabled => IsActiveAndEnabled;
 
-    public bool Contains(Vector3 worldPoint)
-    {
-        var (min, max) = WorldBounds();
-        return worldPoint.X >= min.X && worldPoint.X <= max.X && worldPoint.Y >= min.Y && worldPoint.Y <= max.Y;
-    }
+    public bool Contains(Vector3 worldPoint) => Inside(WorldBounds(), worldPoint);
 
     /// <summary>The box's lower-left and upper-right corners on x and y in world space.</summary>
     public (Vector2 Min, Vector2 Max) WorldBounds()
     {
         var centre = Transform.TransformPoint(Center);
         var scale = Transform.LossyScale;
-        var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) / 2;
-        var mid = new Vector2(centre.X, centre.Y);
-        return (mid - half, mid + half);
+        return Bounds(new Vector2(centre.X, centre.Y), new Vector2(scale.X, scale.Y));
     }
+
+    /// <summary>As Contains, with the object's world frame already known (the pointer's walk down the tree).</summary>
+    internal bool Contains(in WorldFrame frame, Vector3 worldPoint) =>
+        Inside(Bounds(frame.Point(new Vector2(Center.X, Center.Y)), frame.Scale), worldPoint);
 
     public string DumpSection => "collider";
 
@@ -52,4 +50,15 @@ public sealed class BoxCollider : Behaviour, IPointerTarget, IDumpable
     protected internal override void OnEnable() => World.Physics.Contacts.Add(this);
 
     protected internal override void OnDisable() => World.Physics.Contacts.Remove(this);
+
+    private (Vector2 Min, Vector2 Max) Bounds(Vector2 centre, Vector2 lossyScale)
+    {
+        var half = new Vector2(MathF.Abs(Size.X * lossyScale.X), MathF.Abs(Size.Y * lossyScale.Y)) / 2;
+        return (centre - half, centre + half);
+    }
+
+    // An empty box takes no press, not even at its very centre.
+    private static bool Inside((Vector2 Min, Vector2 Max) box, Vector3 p) =>
+        box.Max.X > box.Min.X && box.Max.Y > box.Min.Y
+        && p.X >= box.Min.X && p.X <= box.Max.X && p.Y >= box.Min.Y && p.Y <= box.Max.Y;
 }

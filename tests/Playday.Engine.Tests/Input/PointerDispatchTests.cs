@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Playday.Engine.Tests;
 
 public sealed class PointerDispatchTests
@@ -33,13 +35,15 @@ public sealed class PointerDispatchTests
     }
 
     [Fact]
-    public void TapWithinOneFrameIsAPressAndARelease_WithoutADrag()
+    public void PressMoveAndReleaseWithinOneFrameAreAPressAndARelease_WithoutADrag()
     {
         using var board = new PointerBoard();
         board.Down(-100, 0);
+        board.Move(300, 0);
         board.Up();
         board.Frames(1);
         Assert.Equal(["Front:down", "Front:up"], board.Log);
+        Assert.Equal(new Vector3(300, 0, 0), board.World.Input.PointerWorld);
     }
 
     [Fact]
@@ -72,5 +76,22 @@ public sealed class PointerDispatchTests
         board.Frames(1);
         Assert.False(board.World.Input.GetMouseButton(0));
         Assert.Empty(board.Log);
+    }
+
+    [Fact]
+    public void ColliderAddedWithoutASizeCoversThePicture_AndAnEmptyOneIsNeverHit()
+    {
+        using var board = new PointerBoard();
+        var piece = board.World.CreateObject("Piece");
+        piece.Transform.Position = new Vector3(600, 0, 0);
+        piece.AddComponent<PictureStub>();
+        piece.AddComponent<BoxCollider>();
+        var empty = board.World.CreateObject("Empty");
+        empty.Transform.Position = new Vector3(-600, 0, 0);
+        empty.AddComponent<BoxCollider>();
+
+        Assert.Equal(new Vector3(120, 80, 0), piece.GetComponent<BoxCollider>().Size);
+        Assert.Equal(piece, board.World.Input.TopmostTargetAt(new Vector3(659, 39, 0)));
+        Assert.Null(board.World.Input.TopmostTargetAt(new Vector3(-600, 0, 0)));
     }
 }

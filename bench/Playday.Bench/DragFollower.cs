@@ -1,0 +1,11 @@
+using Playday.Engine;
+
+namespace Playday.Bench;
+
+/// <summary>A piece that follows the held pointer, as a draggable piece does.</summary>
+public sealed class DragFollower : Behaviour, IPointerDownHandler, IPointerDragHandler
+{
+    public void OnPointerDown() { }
+
+    public void OnPointerDrag() => Transform.Position = World.Input.PointerWorld;
+}
