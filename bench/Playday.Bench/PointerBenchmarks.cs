@@ -18,7 +18,7 @@ public class PointerBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        world = BenchWorld.Create();
+        world = PhysicsBenchWorld.Create();
         for (int g = 0; g < 50; g++)
         {
             var group = world.CreateObject($"Group{g}");
@@ -30,7 +30,7 @@ public class PointerBenchmarks
                 var piece = world.CreateObject($"Piece{i}", row.Transform);
                 piece.Transform.LocalPosition = new Vector3(i * 12, i * 8, 0);
                 piece.AddComponent<BoxCollider>().Size = new Vector3(40, 40, 0);
-                piece.AddComponent<DragFollower>();
+                piece.AddComponent<PointerDragFollower>();
             }
         }
         bottomMost = world.Scenes.Roots[0].Transform.Position + new Vector3(-15, -15, 0);

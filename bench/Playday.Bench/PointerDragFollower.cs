@@ -3,7 +3,7 @@ using Playday.Engine;
 namespace Playday.Bench;
 
 /// <summary>A piece that follows the held pointer, as a draggable piece does.</summary>
-public sealed class DragFollower : Behaviour, IPointerDownHandler, IPointerDragHandler
+public sealed class PointerDragFollower : Behaviour, IPointerDownHandler, IPointerDragHandler
 {
     public void OnPointerDown() { }
 

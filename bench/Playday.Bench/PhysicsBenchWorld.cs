@@ -2,8 +2,8 @@ using Playday.Engine;
 
 namespace Playday.Bench;
 
-/// <summary>A world over an empty assets folder, for benchmarks that build their objects in code.</summary>
-internal static class BenchWorld
+/// <summary>A world over an empty assets folder, for the pointer and physics benchmarks, which build their objects in code.</summary>
+internal static class PhysicsBenchWorld
 {
     public static World Create() => new(new WorldOptions
     {
