@@ -60,14 +60,15 @@ public sealed class GameCommandTests : IDisposable
     }
 
     [Fact]
-    public void AHeadlessRunPlaysTheFirstSceneAndWritesTheDump()
+    public void AHeadlessRunPlaysItsInputOnTheFirstSceneAndWritesTheDump()
     {
         string dump = Path.Combine(root, "dump.json");
-        var (code, _, errors) = Run(["--headless", "--seed", "3", "--seconds", "0.5", "--dump", dump]);
+        Write("tap.json", """[ {"t": 0.1, "tap": "Logo"}, {"t": 0.2, "key": "Escape"} ]""");
+        var (code, _, errors) = Run(["--headless", "--seed", "3", "--input", "{root}/tap.json", "--dump", dump]);
         Assert.Equal((GameCommand.Ok, ""), (code, errors));
         using var doc = JsonDocument.Parse(File.ReadAllText(dump));
         Assert.Equal("Splash", doc.RootElement.GetProperty("scene").GetString());
-        Assert.Equal(0.5f, doc.RootElement.GetProperty("time").GetSingle(), 1e-3f);
+        Assert.InRange(doc.RootElement.GetProperty("time").GetSingle(), 0.2f, 0.3f);
         Assert.Equal("Logo", doc.RootElement.GetProperty("objects")[0].GetProperty("path").GetString());
     }
 
