@@ -16,8 +16,6 @@ public sealed class InputReplay(World world, InputScript script)
     private readonly List<Key> keysDown = [];
     private int next;
 
-    public bool Done => next >= script.Events.Count && gesture.Count == 0 && keysDown.Count == 0;
-
     public void BeforeFrame()
     {
         ReleaseKeys();
