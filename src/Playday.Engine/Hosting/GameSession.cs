@@ -32,8 +32,6 @@ public sealed class GameSession
         catch (SceneLoadException e) { throw new BadInputException(string.Join(Environment.NewLine, e.Errors)); }
     }
 
-    private string Shipped() => World.Scenes.Catalog.Names.Any() ? string.Join(", ", World.Scenes.Catalog.Names) : "no scenes";
-
     public void BeforeFrame() => replay?.BeforeFrame();
 
     /// <summary>Ends the run: writes the dump when one was asked for.</summary>
@@ -45,4 +43,6 @@ public sealed class GameSession
     /// <summary>Without a length of its own, a headless run lasts until its input has been played out.</summary>
     public static float HeadlessLength(float? seconds, InputScript? input) =>
         seconds ?? (input is null ? HeadlessRunner.FrameTime : input.Duration + 3 * HeadlessRunner.FrameTime);
+
+    private string Shipped() => World.Scenes.Catalog.Names.Any() ? string.Join(", ", World.Scenes.Catalog.Names) : "no scenes";
 }
