@@ -11,7 +11,7 @@ public sealed class CollisionScript : Behaviour, ITriggerEnterHandler
 {
     private const string HammerName = "hammer";
     private const string KnockSound = "hammersound";
-    private const float KnockSeconds = 3f;
+    internal const float KnockSeconds = 3f;
 
     /// <summary>The hammer knocks from this far left of the nail: three camera units.</summary>
     private const float StandOff = 3 * Camera.Unit;

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// The nail of a strike target: hidden until its building step arms the target, it pops up to be hit,
+/// and sinks into the house once the hammer has knocked it, so the finished house shows no nails.
+/// </summary>
+public sealed class NailHead : Behaviour
+{
+    private bool shown;
+    private GameObject? nail;
+
+    protected internal override void Start()
+    {
+        nail = Require.Present(Transform.Find("nail"), "nail").GameObject;
+        nail.Transform.LocalScale = Vector3.Zero;
+    }
+
+    protected internal override void Update()
+    {
+        var target = GameObject.GetComponentOrNull<BoxCollider>();
+        if (!shown && target is { Enabled: true }) PopUp();
+        else if (shown && target is null) SinkIn();
+    }
+
+    private void PopUp()
+    {
+        shown = true;
+        Tween.ScaleTo(Require.Present(nail, "nail"), new() { x = 1f, y = 1f, time = 0.5f, easetype = Ease.easeOutBack });
+    }
+
+    // The strike took the target's collider; the nail goes in when the knocking ends.
+    private void SinkIn()
+    {
+        Tween.ScaleTo(Require.Present(nail, "nail"), new() { x = 0f, y = 0f, time = 0.4f, delay = CollisionScript.KnockSeconds, easetype = Ease.easeInBack });
+        Enabled = false;
+    }
+}
