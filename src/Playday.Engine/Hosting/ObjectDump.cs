@@ -41,10 +41,25 @@ internal static class ObjectDump
             int n = seen[name] = seen.GetValueOrDefault(name) + 1;
             json.WriteStartObject(n == 1 ? name : $"{name}#{n}");
             foreach (var member in SceneFields.Of(b.GetType()))
-                DumpValue.TryWrite(json, member.Name, SceneFields.Get(member, b));
+                if (TryGet(member, b, out var value)) DumpValue.TryWrite(json, member.Name, value);
             json.WriteEndObject();
         }
         json.WriteEndObject();
+    }
+
+    // A property that cannot be read in the state the run ended in is left out rather than losing the dump.
+    private static bool TryGet(System.Reflection.MemberInfo member, Behaviour b, out object? value)
+    {
+        try
+        {
+            value = SceneFields.Get(member, b);
+            return true;
+        }
+        catch (System.Reflection.TargetInvocationException)
+        {
+            value = null;
+            return false;
+        }
     }
 
     public static void WriteVector(Utf8JsonWriter json, string name, Vector3 v)
