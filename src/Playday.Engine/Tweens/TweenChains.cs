@@ -7,13 +7,13 @@ internal sealed class TweenChains
 {
     private struct Chain
     {
-        public RunningTween Head;
-        public RunningTween Tail;
+        public TweenEntry Head;
+        public TweenEntry Tail;
     }
 
     private readonly Dictionary<GameObject, Chain> chains = [];
 
-    public void Append(RunningTween t)
+    public void Append(TweenEntry t)
     {
         ref var chain = ref CollectionsMarshal.GetValueRefOrAddDefault(chains, t.Target, out bool exists);
         if (!exists)
@@ -26,7 +26,7 @@ internal sealed class TweenChains
         chain.Tail = t;
     }
 
-    public void Unlink(RunningTween t)
+    public void Unlink(TweenEntry t)
     {
         ref var chain = ref CollectionsMarshal.GetValueRefOrNullRef(chains, t.Target);
         if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref chain)) return;
@@ -36,12 +36,12 @@ internal sealed class TweenChains
         if (chain.Head is null) chains.Remove(t.Target);
     }
 
-    public RunningTween? First(GameObject target) => chains.TryGetValue(target, out var chain) ? chain.Head : null;
+    public TweenEntry? First(GameObject target) => chains.TryGetValue(target, out var chain) ? chain.Head : null;
 
-    public RunningTween? FirstRunning(GameObject target, TweenKind kind)
+    public TweenEntry? FirstRunning(GameObject target, TweenKind kind)
     {
         for (var t = First(target); t is not null; t = t.NextOnObject)
-            if (t.Phase == TweenPhase.Running && t.Kind == kind) return t;
+            if (t.Kind == kind && t.IsRunning) return t;
         return null;
     }
 }

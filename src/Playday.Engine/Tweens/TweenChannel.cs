@@ -5,35 +5,33 @@ namespace Playday.Engine;
 /// <summary>Reads and writes the transform value a tween animates, in the space its request names.</summary>
 internal static class TweenChannel
 {
-    public static Vector3 Read(RunningTween t)
+    public static Vector3 Read(ref TweenMotion m)
     {
-        var transform = t.Target.Transform;
-        bool local = t.Request.IsLocal;
-        return t.Kind switch
+        var transform = m.Transform;
+        return m.Kind switch
         {
-            TweenKind.Move => local ? transform.LocalPosition : transform.Position,
+            TweenKind.Move => m.IsLocal ? transform.LocalPosition : transform.Position,
             TweenKind.Scale => transform.LocalScale,
-            _ => local ? transform.LocalEulerAngles : transform.EulerAngles,
+            _ => m.IsLocal ? transform.LocalEulerAngles : transform.EulerAngles,
         };
     }
 
-    public static void Write(RunningTween t, Vector3 value)
+    public static void Write(ref TweenMotion m, Vector3 value)
     {
-        var transform = t.Target.Transform;
-        bool local = t.Request.IsLocal;
-        switch (t.Kind)
+        var transform = m.Transform;
+        switch (m.Kind)
         {
-            case TweenKind.Move when t.Mover is { } body:
-                body.MovePosition(local && transform.Parent is { } parent ? parent.TransformPoint(value) : value);
+            case TweenKind.Move when m.HasMover:
+                m.Entry.Mover!.MovePosition(m.IsLocal && transform.Parent is { } parent ? parent.TransformPoint(value) : value);
                 break;
             case TweenKind.Move:
-                if (local) transform.LocalPosition = value; else transform.Position = value;
+                if (m.IsLocal) transform.LocalPosition = value; else transform.Position = value;
                 break;
             case TweenKind.Scale:
                 transform.LocalScale = value;
                 break;
             default:
-                if (local) transform.LocalEulerAngles = value; else transform.EulerAngles = value;
+                if (m.IsLocal) transform.LocalEulerAngles = value; else transform.EulerAngles = value;
                 break;
         }
     }

@@ -1,9 +1,8 @@
 namespace Playday.Engine;
 
-/// <summary>Where a tween is in its life: requested, counting its delay, running, or over.</summary>
-internal enum TweenPhase
+/// <summary>Where an admitted tween is: counting its delay, running, or over.</summary>
+internal enum TweenPhase : byte
 {
-    Requested,
     Waiting,
     Running,
     Ended,

@@ -3,67 +3,66 @@ namespace Playday.Engine;
 /// <summary>The rules of one tween's life: delay, start with the conflict rule, runs, repeats, completion.</summary>
 internal sealed class TweenRunner(World world, TweenChains chains)
 {
-    /// <summary>First sight of a tween after its requesting handler returned: its delay counts from here.</summary>
-    public void Admit(RunningTween t)
+    public void Advance(ref TweenMotion m, float deltaTime)
     {
-        if (!t.Target.IsAlive) End(t);
-        else if (t.DelayLeft > 0f) t.Phase = TweenPhase.Waiting;
-        else Start(t);
+        if (m.Phase == TweenPhase.Ended) return;
+        if (!m.Transform.GameObject.IsAlive) End(m.Entry);
+        else if (m.Phase == TweenPhase.Running) Step(ref m, deltaTime);
+        else CountDelay(ref m, deltaTime);
     }
 
-    public void Advance(RunningTween t, float deltaTime)
+    /// <summary>Ends a tween wherever it is; its object keeps its values and nothing is called.</summary>
+    public void End(TweenEntry entry)
     {
-        if (t.Phase == TweenPhase.Ended) return;
-        if (!t.Target.IsAlive) { End(t); return; }
-        if (t.Phase == TweenPhase.Running) { Step(t, deltaTime); return; }
-        t.DelayLeft -= deltaTime;
-        if (t.DelayLeft > 0f) return;
-        float overshoot = -t.DelayLeft;
-        Start(t);
-        if (t.Phase == TweenPhase.Running && overshoot > 0f) Step(t, overshoot);
+        if (entry.Ended) return;
+        entry.Ended = true;
+        entry.Lane?.MarkEnded(entry.Slot);
+        chains.Unlink(entry);
     }
 
-    public void End(RunningTween t)
+    private void CountDelay(ref TweenMotion m, float deltaTime)
     {
-        if (t.Phase == TweenPhase.Ended) return;
-        t.Phase = TweenPhase.Ended;
-        chains.Unlink(t);
+        m.Elapsed += deltaTime;
+        if (m.Elapsed < 0f) return;
+        Start(ref m);
+        if (m.Phase == TweenPhase.Running && m.Elapsed > 0f) Step(ref m, 0f);
     }
 
-    private void Start(RunningTween t)
+    private void Start(ref TweenMotion m)
     {
-        if (chains.FirstRunning(t.Target, t.Kind) is { } running)
+        if (chains.FirstRunning(m.Entry.Target, m.Kind) is { } running)
         {
-            if (running.Request.Equals(t.Request)) { End(t); return; }
+            if (running.Request.Equals(m.Entry.Request)) { End(m.Entry); return; }
             End(running);
         }
-        t.ReadStartAndTarget();
-        t.Phase = TweenPhase.Running;
-        if (t.Duration <= 0f) EndRun(t);
+        m.ReadStartAndTarget();
+        m.Phase = TweenPhase.Running;
+        if (m.Duration <= 0f) EndRun(ref m);
     }
 
-    private void Step(RunningTween t, float deltaTime)
+    private void Step(ref TweenMotion m, float deltaTime)
     {
-        t.Elapsed += deltaTime;
-        if (t.Elapsed < t.Duration) t.ApplyProgress();
-        else EndRun(t);
+        m.Elapsed += deltaTime;
+        if (m.Elapsed < m.Duration) m.ApplyProgress();
+        else EndRun(ref m);
     }
 
     // The next run starts from zero elapsed time, so however long a frame is, one frame ends one run at most.
-    private void EndRun(RunningTween t)
+    private void EndRun(ref TweenMotion m)
     {
-        TweenChannel.Write(t, t.Backward ? t.From : t.To);
-        var loop = t.Request.Loop;
-        if (loop == LoopMode.none || t.Duration <= 0f) End(t);
-        else if (loop == LoopMode.loop) TweenChannel.Write(t, t.From);
-        else t.Backward = !t.Backward;
-        t.Elapsed = 0f;
-        Complete(t);
+        TweenChannel.Write(ref m, m.Backward ? m.From : m.To);
+        var entry = m.Entry;
+        if (m.Loop == LoopMode.none || m.Duration <= 0f) End(entry);
+        else if (m.Loop == LoopMode.loop) TweenChannel.Write(ref m, m.From);
+        else m.Backward = !m.Backward;
+        m.Elapsed = 0f;
+        Complete(entry);
     }
 
-    private void Complete(RunningTween t)
+    private void Complete(TweenEntry entry)
     {
-        if (string.IsNullOrEmpty(t.Request.oncomplete)) return;
-        world.Calls.SendMessage(t.Request.oncompletetarget ?? t.Target, t.Request.oncomplete);
+        var request = entry.Request;
+        if (string.IsNullOrEmpty(request.oncomplete)) return;
+        world.Calls.SendMessage(request.oncompletetarget ?? entry.Target, request.oncomplete);
     }
 }

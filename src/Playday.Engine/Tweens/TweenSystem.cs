@@ -9,7 +9,7 @@ public sealed class TweenSystem
 {
     private readonly TweenChains chains = new();
     private readonly TweenRunner runner;
-    private readonly Stack<RunningTween> pool = new();
+    private readonly Stack<TweenEntry> pool = new();
     private readonly TweenLane frames;
     private readonly TweenLane fixedSteps;
 
@@ -17,14 +17,14 @@ public sealed class TweenSystem
     {
         World = world;
         runner = new TweenRunner(world, chains);
-        frames = new TweenLane(runner, pool);
-        fixedSteps = new TweenLane(runner, pool);
+        frames = new TweenLane(runner, pool, world.Clock);
+        fixedSteps = new TweenLane(runner, pool, requestClock: null);
     }
 
     internal World World { get; }
 
-    /// <summary>Tweens requested, waiting or running (ended ones may linger until the next advance).</summary>
-    internal int Count => frames.Count + fixedSteps.Count;
+    /// <summary>Tweens requested, waiting or running.</summary>
+    internal int Count => frames.LiveCount + fixedSteps.LiveCount;
 
     public void MoveTo(GameObject target, TweenRequest request) => Request(TweenKind.Move, target, request);
 
@@ -41,8 +41,8 @@ public sealed class TweenSystem
             throw new ArgumentException($"tween parameter \"position\" is for moves, not for a {kind} tween of {target.Name}");
         if (!target.IsAlive) return;
         var mover = target.GetComponentOrNull<IFixedStepMover>();
-        var t = pool.Count > 0 ? pool.Pop() : new RunningTween();
-        t.Begin(kind, target, request, mover);
+        var t = pool.Count > 0 ? pool.Pop() : new TweenEntry();
+        t.Begin(kind, target, request, mover, World.Clock.Time);
         chains.Append(t);
         (mover is null ? frames : fixedSteps).Add(t);
     }

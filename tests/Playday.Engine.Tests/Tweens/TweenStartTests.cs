@@ -32,6 +32,16 @@ public sealed class TweenStartTests
         Near(new Vector3(80, 5, 0), s.T.Position);
     }
 
+    [Fact]
+    public void TweenAskedForBetweenFramesCountsItsTimeFromTheRequest()
+    {
+        using var s = new TweenStage();
+        s.Run(1f);
+        Tween.MoveTo(s.Piece, new() { x = 64f, time = 0.5f, delay = 0.25f, easetype = Ease.linear });
+        s.World.Step(0.5f);
+        Near(new Vector3(32, 0, 0), s.T.Position);
+    }
+
     [Theory]
     [InlineData(350f, -20f, 345f, 340f)]
     [InlineData(10f, 350f, 0f, 350f)]
