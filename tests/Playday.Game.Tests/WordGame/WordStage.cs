@@ -44,6 +44,10 @@ internal sealed class WordStage : IDisposable
 
     public JBXGameController Game => World.FindObjectOfType<JBXGameController>(includeInactive: true)!;
 
+    /// <summary>An object by path from the scene root, switched off or not.</summary>
+    public GameObject Object(string path) =>
+        ScenePath.ResolveFromRoots(World.Scenes.Roots, path, includeInactive: true) ?? throw new Xunit.Sdk.XunitException($"no object at {path}");
+
     public Transform Grid => World.Find("LettersGrid").Transform;
 
     /// <summary>The tiles on show, in grid order.</summary>
@@ -135,7 +139,7 @@ internal sealed class WordStage : IDisposable
               "children": [
                 { "name": "Letter", "sprite": "wordgame/tile",
                   "components": [
-                    { "type": "Button", "onClick": [ { "target": "@LettersGrid/Letter", "method": "SelectLetter" } ] },
+                    { "type": "Button", "Enabled": false, "onClick": [ { "target": "@LettersGrid/Letter", "method": "SelectLetter" } ] },
                     { "type": "JBXLetterButton", "gameController": "@GameController" },
                     { "type": "Animation", "clip": "LetterSpawn", "clips": [
                       { "name": "LetterSpawn", "alpha": [ {"t": 0, "v": 0}, {"t": 0.3, "v": 1} ] },
