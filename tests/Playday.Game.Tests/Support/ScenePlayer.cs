@@ -66,10 +66,14 @@ internal sealed class ScenePlayer : IDisposable
     /// <summary>True while the fade overlay is drawn (and so takes every press).</summary>
     public bool Fading => World.FindObjectOfType<BlackOut>()?.GameObject.GetComponentOrNull<Image>() is { IsActiveAndEnabled: true };
 
-    /// <summary>An object by path from the scene root, switched off or not; fails the test when there is none.</summary>
+    /// <summary>
+    /// An object by path from the scene root, or by a bare name anywhere in the tree, switched off or
+    /// not; fails the test when there is none.
+    /// </summary>
     public GameObject Object(string path) =>
         ScenePath.ResolveFromRoots(World.Scenes.Roots, path, includeInactive: true)
         ?? ScenePath.ResolveFromRoots(World.Scenes.PersistentRoots, path, includeInactive: true)
+        ?? (path.Contains('/') ? null : World.AllObjects(includeInactive: true).FirstOrDefault(o => o.Name == path))
         ?? throw new Xunit.Sdk.XunitException($"no object at \"{path}\" in scene {Scene}");
 
     public Vector3 PositionOf(string path) => Object(path).Transform.Position;
