@@ -9,7 +9,7 @@ namespace Playday.Game.Tests.WordGame;
 /// A small word-game scene over the real art and sounds: the letters grid with its template tile, a
 /// level text, an effects source and the controller with the given words, played through the pointer.
 /// The controller takes the list in order unless the settings say otherwise (a word written "word|hint"
-/// has a text hint); extra objects join the scene.
+/// has a text hint); more list behaviours can follow on the controller, and extra objects join the scene.
 /// </summary>
 internal sealed class WordStage : IDisposable
 {
@@ -17,14 +17,14 @@ internal sealed class WordStage : IDisposable
     private const float FrameTime = 1f / 60f;
     private readonly string root = Directory.CreateTempSubdirectory("playday-wordstage-").FullName;
 
-    public WordStage(string[] words, string settings = "", string extraObjects = "", int seed = 1)
+    public WordStage(string[] words, string settings = "", string extraObjects = "", int seed = 1, string moreLists = "")
     {
         string assets = Path.Combine(root, "assets");
         Directory.CreateDirectory(Path.Combine(assets, "scenes"));
         string real = Path.Combine(AppContext.BaseDirectory, "assets");
         foreach (var folder in new[] { "art", "audio", "prefabs" })
             Directory.CreateSymbolicLink(Path.Combine(assets, folder), Path.Combine(real, folder));
-        File.WriteAllText(Path.Combine(assets, "scenes", SceneName + ".scene.json"), Scene(words, settings, extraObjects));
+        File.WriteAllText(Path.Combine(assets, "scenes", SceneName + ".scene.json"), Scene(words, settings, extraObjects, moreLists));
         Menu.Forget();
         AdsManager.Forget();
         Sleeping.instance = null;
@@ -131,7 +131,7 @@ internal sealed class WordStage : IDisposable
 
     private static bool Clickable(Transform tile) => tile.GameObject.GetComponentOrNull<Button>() is { IsSelectable: true };
 
-    private static string Scene(string[] words, string settings, string extraObjects) => $$"""
+    private static string Scene(string[] words, string settings, string extraObjects, string moreLists) => $$"""
         { "scene": "{{SceneName}}", "include": ["prefabs/cues.json"],
           "objects": [
             { "name": "LevelText", "text": "" },
@@ -151,7 +151,7 @@ internal sealed class WordStage : IDisposable
             { "name": "GameController", "tag": "GameController", "components": [
               { "type": "JBXGameController", "randomizeList": false, "soundSelect": "letter_select", "soundSwap": "letter_swap",
                 "soundCorrect": "word_complete", "soundVictory": "victory", "soundGameOver": "time_up" {{settings}} },
-              { "type": "JBXWordsWithHints", "wordsWithHints": [ {{string.Join(", ", words.Select(Entry))}} ] } ] }
+              { "type": "JBXWordsWithHints", "wordsWithHints": [ {{string.Join(", ", words.Select(Entry))}} ] } {{moreLists}} ] }
             {{extraObjects}}
           ] }
         """;
