@@ -18,6 +18,10 @@ public abstract class Collider2D : Behaviour
     public Vector2 Offset { get; set; }
 
     internal Fixture? Fixture { get; set; }
+
+    /// <summary>The body the shape is on: its object's rigid body, else a static body of its own.</summary>
+    internal Body? Owner { get; set; }
+
     internal Body? StaticBody { get; set; }
     internal ShapeSpec Built { get; set; }
 

@@ -31,15 +31,18 @@ internal sealed class Physics2DWorld
         var t = rb.Transform;
         var body = simulation.CreateBody(BodySync.ToUnits(t.Position), BodySync.ToRadians(t.EulerAngles.Z), BodyType.Dynamic);
         rb.ApplySettings(body);
+        body.Tag = rb;
         rb.Body = body;
         BodySync.MarkSynced(rb);
         bodies.Add(rb);
         RehomeColliders(rb.GameObject);
     }
 
+    // The shapes leave the body while it is still in the simulation, then stay on as static walls.
     public void Remove(Rigidbody2D rb)
     {
         if (rb.Body is not { } body) return;
+        DropFixtures(rb.GameObject);
         bodies.Remove(rb);
         rb.Body = null;
         simulation.Remove(body);
@@ -59,6 +62,7 @@ internal sealed class Physics2DWorld
         DropFixture(collider);
         if (collider.StaticBody is { } own) simulation.Remove(own);
         collider.StaticBody = null;
+        collider.Owner = null;
     }
 
     /// <summary>Shares the body's mass among its shapes by area, so its inertia follows its shapes.</summary>
@@ -74,12 +78,29 @@ internal sealed class Physics2DWorld
 
     public void Step(float deltaTime)
     {
+        DropDestroyed();
         for (int i = 0; i < bodies.Count; i++) BodySync.ReadTransform(bodies[i]);
         for (int i = 0; i < colliders.Count; i++) FollowShape(colliders[i]);
         for (int i = 0; i < bodies.Count; i++) ApplyGravity(bodies[i]);
         simulation.Step(deltaTime);
         for (int i = 0; i < bodies.Count; i++) BodySync.WriteTransform(bodies[i]);
         TellEntered();
+    }
+
+    // A destroyed body or shape is dead at once, though freed only at the end of the frame.
+    private void DropDestroyed()
+    {
+        for (int i = bodies.Count - 1; i >= 0; i--)
+            if (!bodies[i].IsAlive) Remove(bodies[i]);
+        for (int i = colliders.Count - 1; i >= 0; i--)
+            if (!colliders[i].IsAlive) Remove(colliders[i]);
+    }
+
+    private void DropFixtures(GameObject obj)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider2D c) DropFixture(c);
     }
 
     private void RehomeColliders(GameObject obj)
@@ -92,11 +113,11 @@ internal sealed class Physics2DWorld
     private void Rehome(Collider2D collider)
     {
         DropFixture(collider);
-        var rb = collider.GameObject.GetComponentOrNull<Rigidbody2D>();
-        if (rb?.Body is not null)
+        if (collider.GameObject.GetComponentOrNull<Rigidbody2D>()?.Body is { } body)
         {
             if (collider.StaticBody is { } own) simulation.Remove(own);
             collider.StaticBody = null;
+            collider.Owner = body;
             return;
         }
         if (collider.StaticBody is null)
@@ -104,11 +125,8 @@ internal sealed class Physics2DWorld
             var t = collider.Transform;
             collider.StaticBody = simulation.CreateBody(BodySync.ToUnits(t.Position), BodySync.ToRadians(t.EulerAngles.Z), BodyType.Static);
         }
+        collider.Owner = collider.StaticBody;
     }
-
-    private Body OwnerOf(Collider2D collider) =>
-        collider.StaticBody ?? collider.GameObject.GetComponentOrNull<Rigidbody2D>()?.Body
-        ?? throw new InvalidOperationException($"{collider} has no body");
 
     // Walls move and resize with their objects (a maze panel that scales in), so shapes are rebuilt when they change.
     private void FollowShape(Collider2D collider)
@@ -117,11 +135,10 @@ internal sealed class Physics2DWorld
         var scale = collider.Transform.LossyScale;
         var spec = collider.Measure(new Vector2(scale.X, scale.Y));
         if (spec == collider.Built && (collider.Fixture is not null || spec.IsEmpty)) return;
-        var body = OwnerOf(collider);
         DropFixture(collider);
         collider.Built = spec;
-        if (!spec.IsEmpty) collider.Fixture = CreateFixture(body, spec, collider);
-        if (collider.StaticBody is null) ApplyMass(collider.GameObject.GetComponent<Rigidbody2D>());
+        if (!spec.IsEmpty && collider.Owner is { } body) collider.Fixture = CreateFixture(body, spec, collider);
+        if (collider.Owner?.Tag is Rigidbody2D rb) ApplyMass(rb);
     }
 
     private static Fixture CreateFixture(Body body, ShapeSpec spec, Collider2D collider)

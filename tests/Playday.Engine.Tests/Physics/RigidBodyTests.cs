@@ -137,6 +137,25 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void ReloadedMazeStartsClean_AndABodyTakenAwayLeavesItsShapeAsAWall()
+    {
+        using var stage = new Stage(Rabbit);
+        stage.Steps(5);
+        stage.World.Scenes.LoadNow("Maze");
+        stage.Push(1, 0);
+        stage.Steps(30);
+        Assert.InRange(stage.Body.Velocity.X, 2f, 2.2f);
+        Assert.Equal(0f, stage.Rabbit.Transform.Position.Y, 3);
+
+        var wall = stage.World.Find("Panel/Wall");
+        wall.AddComponent<Rigidbody2D>();
+        stage.World.Destroy(wall.GetComponent<Rigidbody2D>());
+        stage.Steps(200);
+        Assert.InRange(stage.Rabbit.Transform.Position.X, 245f, 251f);
+        Assert.Equal(new Vector3(300, 0, 0), wall.Transform.Position);
+    }
+
+    [Fact]
     public void NonPositiveMassIsASceneError()
     {
         using var test = new TestWorld(("Maze", Maze(""" "mass": 0 """)));
