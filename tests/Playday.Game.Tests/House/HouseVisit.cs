@@ -1,0 +1,103 @@
+using System.Numerics;
+using Playday.Engine;
+
+namespace Playday.Game.Tests;
+
+/// <summary>
+/// A child's visit to the house scene, played from the real "GamePlay" file through the pointer only:
+/// waits for what a child would wait for (a button that has arrived, a piece that has started to pulse)
+/// and then taps or drags it.
+/// </summary>
+internal sealed class HouseVisit(ScenePlayer player, int house)
+{
+    public const string SceneName = "GamePlay";
+    public const float HouseButtonScale = 0.7362837f;
+
+    public ScenePlayer Player => player;
+
+    public string Part(int k) => $"Grid/House{house}/item{k}";
+
+    public string Hint(int k) => $"Front/House{house}/target{k}/hint{k}";
+
+    public string Target(int k) => $"Front/House{house}/target{k}";
+
+    public string StrikeArrow(int k) => $"Front/House{house}/target{k}/strikearrow";
+
+    public HouseScene Scene => player.Object("Controller").GetComponent<HouseScene>();
+
+    public HouseVisit Open()
+    {
+        player.Start(SceneName);
+        player.WaitForScene(SceneName);
+        return this;
+    }
+
+    /// <summary>Waits for both house buttons to grow in, then taps this visit's house.</summary>
+    public void ChooseHouse()
+    {
+        player.WaitUntil(() => HouseButtonsShown, 5f, "the house buttons");
+        player.Tap($"PopupPanel/Popup/House{house}Btn");
+    }
+
+    public bool HouseButtonsShown => Scale("PopupPanel/Popup/House1Btn").X == HouseButtonScale;
+
+    public void WaitUntilDraggable(string path) =>
+        player.WaitUntil(() => IsDraggable(path), 12f, $"{path} draggable");
+
+    public bool IsDraggable(string path) => player.Object(path).GetComponentOrNull<dg>() is not null;
+
+    public void PlacePart(int k)
+    {
+        WaitUntilDraggable(Part(k));
+        player.Drag(Part(k), Hint(k), 0.5f);
+    }
+
+    public void Strike(int k)
+    {
+        WaitUntilDraggable("hammer");
+        player.Drag("hammer", Target(k), 0.5f);
+    }
+
+    /// <summary>The six building steps, each part placed and knocked in.</summary>
+    public void Build()
+    {
+        for (int k = 1; k <= 6; k++)
+        {
+            PlacePart(k);
+            Strike(k);
+        }
+    }
+
+    /// <summary>Waits until the button has come to rest where it shows, then taps it.</summary>
+    public void TapWhenArrived(string path, float y)
+    {
+        player.WaitUntil(() => player.PositionOf(path).Y == y && player.Object(path).Transform.EulerAngles.Z == 0f, 12f, $"{path} arrived");
+        player.Tap(path);
+    }
+
+    public void TapNext()
+    {
+        TapWhenArrived("nextbtn", -381f);
+    }
+
+    /// <summary>Light 1 to 5, decoration 1 to 4 and board 1 to 4, each followed by the next button.</summary>
+    public void Dress(int light, int decoration, int board)
+    {
+        TapWhenArrived($"LightChoices/LightBtn{light}", LightY[light - 1]);
+        TapNext();
+        TapWhenArrived($"DecorationChoices/DecorationBtn{decoration}", DecorationY[decoration - 1]);
+        TapNext();
+        TapWhenArrived($"BoardChoices/BoardBtn{board}", BoardY[board - 1]);
+        TapNext();
+    }
+
+    public static readonly float[] LightY = [269f, 145f, 18f, -123f, -272f];
+    public static readonly float[] DecorationY = [287f, 101f, -96f, -293f];
+    public static readonly float[] BoardY = [365.5f, 162f, -83f, -326f];
+
+    public Vector3 Scale(string path) => player.Object(path).Transform.LocalScale;
+
+    public Image ImageOf(string path) => player.Object(path).GetComponent<Image>();
+
+    public int Count(string kind, string value) => player.Events.Count(e => e.Kind == kind && e.Value == value);
+}
