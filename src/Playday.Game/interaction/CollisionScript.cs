@@ -41,7 +41,8 @@ public sealed class CollisionScript : Behaviour, ITriggerEnterHandler
         World.Find(KnockSound).GetComponent<AudioSource>().Stop();
     }
 
-    // The jelly wobble runs as two tweens, and its second may still be waiting to start at the strike:
-    // stopping only the first would leave it to start and wobble on, and then catch the knock's place.
+    // The jelly wobble runs as two tweens, the first handing over to the second. Stopping every tween
+    // of the hammer, not just its first, leaves none of them to wobble on after the strike or to be
+    // stopped in the knock's place when the knocking ends.
     private void StopEveryTween() => Tween.StopAll(GameObject);
 }

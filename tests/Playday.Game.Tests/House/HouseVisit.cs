@@ -13,8 +13,6 @@ internal sealed class HouseVisit(ScenePlayer player, int house)
     public const string SceneName = "GamePlay";
     public const float HouseButtonScale = 0.7362837f;
 
-    public ScenePlayer Player => player;
-
     public string Part(int k) => $"Grid/House{house}/item{k}";
 
     public string Hint(int k) => $"Front/House{house}/target{k}/hint{k}";
@@ -75,10 +73,7 @@ internal sealed class HouseVisit(ScenePlayer player, int house)
         player.Tap(path);
     }
 
-    public void TapNext()
-    {
-        TapWhenArrived("nextbtn", -381f);
-    }
+    public void TapNext() => TapWhenArrived("nextbtn", -381f);
 
     /// <summary>Light 1 to 5, decoration 1 to 4 and board 1 to 4, each followed by the next button.</summary>
     public void Dress(int light, int decoration, int board)
