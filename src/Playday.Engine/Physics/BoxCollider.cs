@@ -18,6 +18,13 @@ public sealed class BoxCollider : Behaviour, IPointerTarget, IDumpable
 
     public bool PointerEnabled => IsActiveAndEnabled;
 
+    /// <summary>Names the collider in contact pairs; given when it first takes part.</summary>
+    internal int ContactId { get; set; }
+
+    /// <summary>Whether it takes part in the current step's contacts, and its box for that step.</summary>
+    internal bool InStep { get; set; }
+    internal (Vector2 Min, Vector2 Max) StepBounds { get; set; }
+
     public bool Contains(Vector3 worldPoint) => Inside(WorldBounds(), worldPoint);
 
     /// <summary>The box's lower-left and upper-right corners on x and y in world space.</summary>

@@ -28,8 +28,7 @@ internal sealed class Physics2DWorld
 
     public void Add(Rigidbody2D rb)
     {
-        var t = rb.Transform;
-        var body = simulation.CreateBody(BodySync.ToUnits(t.Position), BodySync.ToRadians(t.EulerAngles.Z), BodyType.Dynamic);
+        var body = CreateBody(rb.Transform, BodyType.Dynamic);
         rb.ApplySettings(body);
         body.Tag = rb;
         rb.Body = body;
@@ -87,6 +86,15 @@ internal sealed class Physics2DWorld
         TellEntered();
     }
 
+    // Bodies here move a few units a second, far from crossing a wall in one 0.02 s step, so the
+    // continuous-collision pass (which allocates on every step of a body resting on a wall) is off.
+    private Body CreateBody(Transform t, BodyType type)
+    {
+        var body = simulation.CreateBody(BodySync.ToUnits(t.Position), BodySync.ToRadians(t.EulerAngles.Z), type);
+        body.IgnoreCCD = true;
+        return body;
+    }
+
     // A destroyed body or shape is dead at once, though freed only at the end of the frame.
     private void DropDestroyed()
     {
@@ -122,8 +130,7 @@ internal sealed class Physics2DWorld
         }
         if (collider.StaticBody is null)
         {
-            var t = collider.Transform;
-            collider.StaticBody = simulation.CreateBody(BodySync.ToUnits(t.Position), BodySync.ToRadians(t.EulerAngles.Z), BodyType.Static);
+            collider.StaticBody = CreateBody(collider.Transform, BodyType.Static);
         }
         collider.Owner = collider.StaticBody;
     }

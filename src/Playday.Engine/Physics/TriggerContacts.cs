@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Playday.Engine;
 
 /// <summary>
@@ -11,20 +9,23 @@ namespace Playday.Engine;
 internal sealed class TriggerContacts(World world)
 {
     private readonly List<BoxCollider> colliders = new(64);
-    private readonly List<(Vector2 Min, Vector2 Max)> bounds = new(64);
     private readonly List<(BoxCollider A, BoxCollider B)> touching = new(64);
+    private readonly HashSet<long> touchingKeys = new(64);
     private readonly List<(BoxCollider A, BoxCollider B)> entered = new(16);
+    private int lastId;
 
     public void Add(BoxCollider collider)
     {
+        if (collider.ContactId == 0) collider.ContactId = ++lastId;
         if (!colliders.Contains(collider)) colliders.Add(collider);
     }
 
     public void Remove(BoxCollider collider)
     {
         colliders.Remove(collider);
+        collider.InStep = false;
         for (int i = touching.Count - 1; i >= 0; i--)
-            if (touching[i].A == collider || touching[i].B == collider) touching.RemoveAt(i);
+            if (touching[i].A == collider || touching[i].B == collider) Untouch(i);
     }
 
     public void Step()
@@ -37,18 +38,18 @@ internal sealed class TriggerContacts(World world)
 
     private void MeasureBounds()
     {
-        bounds.Clear();
         for (int i = 0; i < colliders.Count; i++)
-            bounds.Add(colliders[i].IsActiveAndEnabled ? colliders[i].WorldBounds() : default);
+        {
+            var c = colliders[i];
+            c.InStep = c.IsActiveAndEnabled;
+            if (c.InStep) c.StepBounds = c.WorldBounds();
+        }
     }
 
     private void DropSeparated()
     {
         for (int i = touching.Count - 1; i >= 0; i--)
-        {
-            var (a, b) = touching[i];
-            if (!Overlap(colliders.IndexOf(a), colliders.IndexOf(b))) touching.RemoveAt(i);
-        }
+            if (!Overlap(touching[i].A, touching[i].B)) Untouch(i);
     }
 
     private void FindEntered()
@@ -57,10 +58,12 @@ internal sealed class TriggerContacts(World world)
         var layerPairs = world.Scenes.ContactPairs;
         for (int i = 0; i < colliders.Count; i++)
         {
+            var a = colliders[i];
+            if (!a.InStep) continue;
             for (int j = i + 1; j < colliders.Count; j++)
             {
-                var (a, b) = (colliders[i], colliders[j]);
-                if (!Counts(a, b, layerPairs) || !Overlap(i, j) || IsTouching(a, b)) continue;
+                var b = colliders[j];
+                if (!Overlap(a, b) || !Counts(a, b, layerPairs) || !touchingKeys.Add(Key(a, b))) continue;
                 touching.Add((a, b));
                 entered.Add((a, b));
             }
@@ -86,10 +89,17 @@ internal sealed class TriggerContacts(World world)
                 SafeCall.Run(world, handler, static (h, o) => h.OnTriggerEnter(o), other, nameof(ITriggerEnterHandler.OnTriggerEnter));
     }
 
-    private bool Overlap(int i, int j)
+    private void Untouch(int index)
     {
-        if (i < 0 || j < 0 || !colliders[i].IsActiveAndEnabled || !colliders[j].IsActiveAndEnabled) return false;
-        var (p, q) = (bounds[i], bounds[j]);
+        var (a, b) = touching[index];
+        touchingKeys.Remove(Key(a, b));
+        touching.RemoveAt(index);
+    }
+
+    private static bool Overlap(BoxCollider a, BoxCollider b)
+    {
+        if (!a.InStep || !b.InStep) return false;
+        var (p, q) = (a.StepBounds, b.StepBounds);
         return p.Min.X < q.Max.X && q.Min.X < p.Max.X && p.Min.Y < q.Max.Y && q.Min.Y < p.Max.Y;
     }
 
@@ -106,10 +116,6 @@ internal sealed class TriggerContacts(World world)
         return false;
     }
 
-    private bool IsTouching(BoxCollider a, BoxCollider b)
-    {
-        for (int i = 0; i < touching.Count; i++)
-            if ((touching[i].A == a && touching[i].B == b) || (touching[i].A == b && touching[i].B == a)) return true;
-        return false;
-    }
+    private static long Key(BoxCollider a, BoxCollider b) =>
+        a.ContactId < b.ContactId ? ((long)a.ContactId << 32) | (uint)b.ContactId : ((long)b.ContactId << 32) | (uint)a.ContactId;
 }
