@@ -181,21 +181,7 @@ internal sealed class Physics2DWorld
 
     private void TellEntered()
     {
-        for (int i = 0; i < entered.Count; i++)
-        {
-            var (a, b) = entered[i];
-            if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) continue;
-            Tell(a, b);
-            if (b.IsActiveAndEnabled) Tell(b, a);
-        }
+        TriggerReports.TellBoth<Collider2D, ITriggerEnter2DHandler>(world, entered, static (h, other) => h.OnTriggerEnter2D(other), nameof(ITriggerEnter2DHandler.OnTriggerEnter2D));
         entered.Clear();
-    }
-
-    private void Tell(Collider2D self, Collider2D other)
-    {
-        var components = self.GameObject.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is ITriggerEnter2DHandler handler && Listening.IsOn(components[i]))
-                SafeCall.Run(world, handler, static (h, o) => h.OnTriggerEnter2D(o), other, nameof(ITriggerEnter2DHandler.OnTriggerEnter2D));
     }
 }

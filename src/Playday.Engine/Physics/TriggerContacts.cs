@@ -70,24 +70,8 @@ internal sealed class TriggerContacts(World world)
         }
     }
 
-    private void TellEntered()
-    {
-        for (int i = 0; i < entered.Count; i++)
-        {
-            var (a, b) = entered[i];
-            if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) continue;
-            Tell(a, b);
-            if (b.IsActiveAndEnabled) Tell(b, a);
-        }
-    }
-
-    private void Tell(BoxCollider self, BoxCollider other)
-    {
-        var components = self.GameObject.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is ITriggerEnterHandler handler && Listening.IsOn(components[i]))
-                SafeCall.Run(world, handler, static (h, o) => h.OnTriggerEnter(o), other, nameof(ITriggerEnterHandler.OnTriggerEnter));
-    }
+    private void TellEntered() =>
+        TriggerReports.TellBoth<BoxCollider, ITriggerEnterHandler>(world, entered, static (h, other) => h.OnTriggerEnter(other), nameof(ITriggerEnterHandler.OnTriggerEnter));
 
     private void Untouch(int index)
     {
