@@ -109,8 +109,8 @@ public sealed partial class JBXGameController : Behaviour
         StartCoroutine(UpdateLevel());
     }
 
-    /// <summary>The stored best score belongs to the scene it was made in.</summary>
-    public string HighScoreKey => World.Scenes.ActiveSceneName + "HighScore";
+    // The stored best score belongs to the scene it was made in.
+    private string HighScoreKey => World.Scenes.ActiveSceneName + "HighScore";
 
     private void FindTimer()
     {

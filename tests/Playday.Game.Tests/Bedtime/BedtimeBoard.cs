@@ -10,11 +10,18 @@ internal sealed class BedtimeBoard(ScenePlayer player)
 
     public JBXGameController Game => player.World.FindObjectOfType<JBXGameController>(includeInactive: true)!;
 
-    /// <summary>Opens "Level5" as the menu would and taps the start screen's play button.</summary>
-    public BedtimeBoard Begin()
+    /// <summary>Opens "Level5" as the menu would; the start screen waits for play.</summary>
+    public BedtimeBoard Open()
     {
         player.Start("Level5");
         player.WaitForScene("Level5");
+        return this;
+    }
+
+    /// <summary>Opens the scene and taps the start screen's play button.</summary>
+    public BedtimeBoard Begin()
+    {
+        Open();
         player.Tap("minigame/StartScreen/Play");
         return this;
     }

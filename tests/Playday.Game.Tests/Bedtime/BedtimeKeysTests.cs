@@ -7,10 +7,12 @@ namespace Playday.Game.Tests.Bedtime;
 public sealed class BedtimeKeysTests
 {
     [Fact]
-    public void ArrowsAndEnterSolveAPuzzleAndTheCursorFollowsOnlyForKeys()
+    public void EnterStartsArrowsAndEnterSolveAPuzzleAndTheCursorFollowsOnlyForKeys()
     {
         using var player = new ScenePlayer(seed: 6);
-        var board = new BedtimeBoard(player).Begin();
+        var board = new BedtimeBoard(player).Open();
+        player.Key(Key.Enter);
+        Assert.False(player.Object("minigame/StartScreen").ActiveSelf);
         board.WaitForPuzzle();
         var events = player.World.UI.EventSystem;
         var cursor = player.Object("minigame/Cursor");
