@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Jumblix.Types;
 using Playday.Engine;
 
