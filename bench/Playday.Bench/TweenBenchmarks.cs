@@ -5,7 +5,7 @@ namespace Playday.Bench;
 
 /// <summary>
 /// The tween system's hot paths: one frame with 100,000 tweens running (mixed kinds and curves,
-/// ping-ponging so none ends), and issuing a request.
+/// ping-ponging so none ends) on objects made first, as a scene load makes them; and issuing a request.
 /// </summary>
 [MemoryDiagnoser]
 public class TweenBenchmarks
@@ -20,12 +20,13 @@ public class TweenBenchmarks
     public void Setup()
     {
         frameWorld = NewWorld();
+        var pieces = new GameObject[Running];
+        for (int i = 0; i < Running; i++) pieces[i] = frameWorld.CreateObject("Piece");
         for (int i = 0; i < Running; i++)
         {
-            var obj = frameWorld.CreateObject("Piece");
             var request = new TweenRequest { x = i % 500, y = 200f, z = 30f, time = 0.5f + i % 7 * 0.25f,
                 easetype = (Ease)(i % 33), loopType = LoopMode.pingPong };
-            frameWorld.Tweens.Request((TweenKind)(i % 3), obj, request);
+            frameWorld.Tweens.Request((TweenKind)(i % 3), pieces[i], request);
         }
         frameWorld.Tweens.AdvanceFrame(0f);
 

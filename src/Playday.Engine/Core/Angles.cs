@@ -7,6 +7,8 @@ public static class Angles
     /// <summary>The angle in degrees brought into 0 (included) to 360 (excluded).</summary>
     public static float Wrap(float degrees)
     {
+        // Most angles are already in range; skipping the remainder keeps per-frame rotation cheap.
+        if (degrees >= 0f && degrees < 360f) return degrees;
         float wrapped = degrees % 360f;
         if (wrapped < 0) wrapped += 360f;
         return wrapped >= 360f ? 0f : wrapped;
