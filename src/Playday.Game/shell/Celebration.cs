@@ -11,14 +11,14 @@ public static class Celebration
 {
     private const float SpringTime = 0.8f;
 
-    public static void Run(Behaviour controller, GameObject endbtns, EndButtonEntrance first, EndButtonEntrance second)
+    public static void Run(Behaviour controller, GameObject endbtns, CelebrationButton first, CelebrationButton second)
     {
         ScaleInButtons(endbtns, first, second);
         Cheer(controller.World);
     }
 
     /// <summary>As Run, with the minigame panel scaled in (after panelDelay, when given) before the cheer.</summary>
-    public static void Run(Behaviour controller, GameObject endbtns, EndButtonEntrance first, EndButtonEntrance second,
+    public static void Run(Behaviour controller, GameObject endbtns, CelebrationButton first, CelebrationButton second,
         GameObject minigame, float? panelDelay = null)
     {
         ScaleInButtons(endbtns, first, second);
@@ -30,13 +30,13 @@ public static class Celebration
         Cheer(controller.World);
     }
 
-    private static void ScaleInButtons(GameObject endbtns, EndButtonEntrance first, EndButtonEntrance second)
+    private static void ScaleInButtons(GameObject endbtns, CelebrationButton first, CelebrationButton second)
     {
         ScaleIn(endbtns.Transform.GetChild(0).GameObject, first);
         ScaleIn(endbtns.Transform.GetChild(1).GameObject, second);
     }
 
-    private static void ScaleIn(GameObject button, EndButtonEntrance entrance) =>
+    private static void ScaleIn(GameObject button, CelebrationButton entrance) =>
         Tween.ScaleTo(button, new() { x = entrance.X, y = entrance.Y, time = SpringTime, delay = entrance.Delay, easetype = Ease.spring });
 
     private static void Cheer(World world)

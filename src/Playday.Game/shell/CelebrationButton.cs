@@ -1,4 +1,4 @@
 namespace Playday.Game;
 
-/// <summary>How one end button scales in at the end of a scene: to (X, Y), after Delay seconds.</summary>
-public readonly record struct EndButtonEntrance(float X, float Y, float Delay);
+/// <summary>How one end button springs in at the end of a scene: to scale (X, Y), after Delay seconds.</summary>
+public readonly record struct CelebrationButton(float X, float Y, float Delay);
