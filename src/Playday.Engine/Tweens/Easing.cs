@@ -11,8 +11,6 @@ public static class Easing
     private const float ElasticPeriod = 0.3f;
     private const float InOutElasticPeriod = 0.45f;
 
-    public static float Value(Ease ease, float start, float target, float t) => start + (target - start) * Curve(ease, t);
-
     public static float Curve(Ease ease, float t) => ease switch
     {
         Ease.easeInQuad => t * t,

@@ -4,7 +4,7 @@ namespace Playday.Engine;
 
 /// <summary>
 /// The named parameters of one tween, fixed when it is requested. Property names are the parameter
-/// keys of the scene Parts; an absent (null) key takes its default when the tween starts. Two requests
+/// keys the scenes' requests name; an absent (null) key takes its default when the tween starts. Two requests
 /// are identical when every key is given in both, or absent in both, with equal values.
 /// </summary>
 public sealed record TweenRequest

@@ -52,7 +52,7 @@ public sealed class EasingTests
     [Theory]
     [MemberData(nameof(GameCurvePoints))]
     public void GameCurveFollowsItsEquation(Ease ease, float t) =>
-        Assert.Equal(GameCurves[ease](t), Easing.Value(ease, (float)S, (float)(S + C), t), 1e-3);
+        Assert.Equal(GameCurves[ease](t), S + C * Easing.Curve(ease, t), 1e-3);
 
     [Theory]
     [InlineData(Ease.easeInQuad, 0.25f, 0.0625)]
