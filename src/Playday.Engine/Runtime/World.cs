@@ -106,9 +106,10 @@ public sealed class World
         {
             fixedAccumulator -= GameClock.FixedDeltaTime;
             Clock.InFixedStep = true;
-            Physics.Step(GameClock.FixedDeltaTime);
+            // Forces and moves of this step act in this step's simulation.
             Lifecycle.RunFixedUpdates();
             Tweens.AdvanceFixed(GameClock.FixedDeltaTime);
+            Physics.Step(GameClock.FixedDeltaTime);
             Routines.ResumeFixed();
             Clock.AdvanceFixed();
             Clock.InFixedStep = false;

@@ -15,16 +15,7 @@ public sealed class AdsManager : Behaviour
     /// <summary>A new run of the game has no facade yet.</summary>
     internal static void Forget() => instance = null;
 
-    protected internal override void Awake()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            World.Destroy(GameObject);
-            return;
-        }
-        instance = this;
-        World.DontDestroyOnLoad(GameObject);
-    }
+    protected internal override void Awake() => FirstOneSurvives.Claim(ref instance, this);
 
     protected internal override void Start() => Initialize();
 

@@ -15,14 +15,5 @@ public sealed class BgSoundController : Behaviour
     /// <summary>A new run of the game has no background sound yet.</summary>
     internal static void Forget() => instance = null;
 
-    protected internal override void Awake()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            World.Destroy(GameObject);
-            return;
-        }
-        instance = this;
-        World.DontDestroyOnLoad(GameObject);
-    }
+    protected internal override void Awake() => FirstOneSurvives.Claim(ref instance, this);
 }
