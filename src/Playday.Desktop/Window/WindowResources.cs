@@ -9,9 +9,9 @@ internal sealed class WindowResources : IDisposable
     private readonly bool customFont;
     private readonly bool mute;
 
-    public WindowResources(GameLaunch launch)
+    public WindowResources(bool mute)
     {
-        mute = launch.Mute;
+        this.mute = mute;
         if (!mute) Raylib.InitAudioDevice();
         Audio = new Audio.RaylibAudioOutput();
         Assets = new Art.SvgAssetFolder(Path.Combine(AppContext.BaseDirectory, "assets"));
@@ -19,24 +19,24 @@ internal sealed class WindowResources : IDisposable
         Textures = new Art.TextureStore(new Art.SpriteRasterizer(Assets.Library, cache));
         (font, customFont) = LoadFont();
         Renderer = new Drawing.SceneRenderer(Textures, new Drawing.TextPainter(font));
-        Platform = new Platform.DesktopPlatform(new Engine.EventLog(new Engine.GameClock()), Log);
     }
 
     public Art.SvgAssetFolder Assets { get; }
     public Audio.RaylibAudioOutput Audio { get; }
     public Art.TextureStore Textures { get; }
     public Drawing.SceneRenderer Renderer { get; }
-    public Platform.DesktopPlatform Platform { get; private set; }
     public RaylibInput Input { get; } = new();
     public CameraFlash Flash { get; } = new();
 
-    public void Attach(Engine.World world)
+    /// <summary>Gives the world the window's services: platform, sound device and mute.</summary>
+    public Platform.DesktopPlatform Attach(Engine.World world)
     {
-        Platform = new Platform.DesktopPlatform(world.Events, Log);
-        world.Platform = Platform;
+        var platform = new Platform.DesktopPlatform(world.Events, Log);
+        world.Platform = platform;
         world.Audio.Output = Audio;
         world.Audio.Muted = mute;
-        Flash.Shutter = () => world.Audio.Output.Play(Path.Combine(Assets.Root, "audio", "shutter.wav"), 0.8f, false);
+        Flash.Shutter = () => Audio.Play(Assets.SoundPath("shutter"), 0.8f, false);
+        return platform;
     }
 
     public void Log(string message) => Console.Error.WriteLine($"playday: {message}");

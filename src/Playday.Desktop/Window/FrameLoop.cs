@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Playday.Desktop.Window;
+
+/// <summary>
+/// One world frame per drawn frame, the design frame fitted to the window. Game time and sound hold
+/// while the window is minimised or has lost focus. Captures are taken after drawing and before the
+/// frame is shown, so they hold exactly what the child sees.
+/// </summary>
+internal sealed class FrameLoop(Engine.GameSession session, WindowResources window, Platform.DesktopPlatform platform, ScreenshotSchedule shots, bool scripted)
+{
+    private const float MaxFrameTime = 0.1f;
+    private readonly FocusWatch focus = new();
+
+    public static void FitCamera(Engine.World world) =>
+        world.Camera.SetViewport(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    public void Run()
+    {
+        while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !session.IsOver)
+        {
+            if (DisplayMode.ToggleRequested()) DisplayMode.Toggle();
+            bool paused = !scripted && focus.ShouldPause();
+            window.Audio.SetPaused(paused);
+            FitCamera(session.World);
+            if (!paused) Step();
+            Draw(paused);
+            window.Audio.Update();
+        }
+    }
+
+    private void Step()
+    {
+        session.BeforeFrame();
+        window.Input.Feed(session.World.Input);
+        float dt = scripted ? Engine.HeadlessRunner.FrameTime : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
+        session.World.RunFrame(dt);
+    }
+
+    private void Draw(bool paused)
+    {
+        var world = session.World;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        window.Renderer.Draw(world);
+        window.Flash.Draw(platform.LastShareAt);
+        Rlgl.DrawRenderBatchActive();
+        if (!paused) world.EndFrame();
+        platform.WriteCaptures();
+        shots.TakeDue(world.Clock.RealTime);
+        Raylib.EndDrawing();
+    }
+}
