@@ -35,6 +35,23 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
+    public void The_parrot_enters_at_the_right_at_minus_103_and_flies_back_at_the_height_it_reached()
+    {
+        var parrot = Prop(new Vector3(-200, 40, 0));
+        parrot.AddComponent<parrotanimation>();
+        player.Frames(1);
+        Assert.Equal(new Vector3(1145, -103, 0), parrot.Transform.LocalPosition);
+        Assert.Equal(new Vector3(-0.3f, 0.3f, 0f), parrot.Transform.LocalScale);
+
+        player.WaitUntil(() => parrot.Transform.LocalScale.X > 0f, 12.1f, "the turn at the left edge");
+        Assert.Equal(new Vector3(-1145, 40, 0), parrot.Transform.LocalPosition);
+        Assert.InRange(player.World.Clock.Time, 11.9f, 12.1f);
+
+        player.WaitUntil(() => parrot.Transform.LocalScale.X < 0f, 12.1f, "the turn at the right edge");
+        Assert.Equal(new Vector3(1145, -103, 0), parrot.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_pulsing_button_swings_between_1_and_095_every_half_second()
     {
         var button = Prop(Vector3.Zero);
