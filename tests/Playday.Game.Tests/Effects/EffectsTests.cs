@@ -51,6 +51,25 @@ public sealed class EffectsTests : IDisposable
         Assert.Equal(new Vector3(1145, -103, 0), parrot.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(typeof(RightArrowEffect), 120f, 50f)]
+    [InlineData(typeof(DownArrowEffect), 100f, 10f)]
+    [InlineData(typeof(LeftArrowEffect), 110f, 50f)]
+    public void A_guide_arrow_bobs_to_its_turning_point_in_half_a_second_and_back(Type arrow, float x, float y)
+    {
+        var prop = Prop(new Vector3(100, 50, 7));
+        prop.AddComponent(arrow);
+        player.Frames(1);
+
+        player.Seconds(0.5f);
+        Assert.Equal(x, prop.Transform.Position.X, 1);
+        Assert.Equal(y, prop.Transform.Position.Y, 1);
+        Assert.Equal(0f, prop.Transform.Position.Z, 1);
+        player.Seconds(0.5f);
+        Assert.Equal(100f, prop.Transform.Position.X, 1);
+        Assert.Equal(50f, prop.Transform.Position.Y, 1);
+    }
+
     [Fact]
     public void A_pulsing_button_swings_between_1_and_095_every_half_second()
     {
