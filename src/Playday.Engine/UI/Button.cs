@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 
@@ -62,16 +61,9 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
         json.WriteBoolean("interactable", interactable);
         json.WriteBoolean("enabled", Enabled);
         json.WriteStartArray("onClick");
-        foreach (var binding in onClick) json.WriteStringValue(Describe(binding));
+        foreach (var binding in onClick) json.WriteStringValue(binding.ToString());
         json.WriteEndArray();
         json.WriteEndObject();
-    }
-
-    /// <summary>"targetPath:method(argument)", as the dump lists a binding.</summary>
-    public static string Describe(CallBinding binding)
-    {
-        string target = binding.target is { IsAlive: true } t ? ScenePath.Of(t) : "";
-        return $"{target}:{binding.method}({Convert.ToString(binding.arg, CultureInfo.InvariantCulture)})";
     }
 
     protected override void OnSwitchedOn() => World.UI.Add(this);

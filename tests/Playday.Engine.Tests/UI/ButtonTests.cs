@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Playday.Engine.Tests;
 
 public sealed class ButtonTests
@@ -91,6 +93,20 @@ public sealed class ButtonTests
                   { "target": "@Menu/Controller", "method": "Clicked", "arg": 3 }, { "target": "@Menu/Controller", "method": "Ping" } ] } } ]
             """);
         var onClick = stage["Play"].GetComponent<Button>().onClick;
-        Assert.Equal(["Menu/Controller:Clicked(3)", "Menu/Controller:Ping()"], onClick.Select(Button.Describe));
+        Assert.Equal(["Menu/Controller:Clicked(3)", "Menu/Controller:Ping()"], onClick.Select(b => b.ToString()));
+    }
+
+    [Fact]
+    public void TheDumpWritesABooleanArgumentTheWayJsonWritesBooleans()
+    {
+        using var stage = new UiStage("""
+            [ { "name": "Controller", "components": [ { "type": "ClickProbe" } ] },
+              { "name": "Play", "sprite": "t/box", "button": { "onClick": [ { "target": "@Controller", "method": "Ping", "arg": true } ] } } ]
+            """);
+        using var stream = new MemoryStream();
+        DumpWriter.Write(stage.World, stream);
+        var play = JsonDocument.Parse(stream.ToArray()).RootElement.GetProperty("objects").EnumerateArray()
+            .Single(o => o.GetProperty("path").GetString() == "Play");
+        Assert.Equal(["Controller:Ping(true)"], play.GetProperty("button").GetProperty("onClick").EnumerateArray().Select(b => b.GetString()));
     }
 }
