@@ -47,12 +47,7 @@ public sealed class Menu : Behaviour
         Need(Exit).SetActive(true);
     }
 
-    public void PLAY()
-    {
-        GameManager.Instance.selection = true;
-        Cues.Play(World, Cues.ButtonSound);
-        BlackOut.FadeTo(SceneNames.MainMenu);
-    }
+    public void PLAY() => SelectionPage.Open(World);
 
     public void moregames()
     {

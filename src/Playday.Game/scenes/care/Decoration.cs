@@ -2,7 +2,7 @@ using Playday.Engine;
 
 namespace Playday.Game;
 
-/// <summary>The room decoration scene's controller, as far as the draggable items reach it.</summary>
+/// <summary>The room decoration scene's controller, as far as the draggable items and home button reach it.</summary>
 public sealed class Decoration : Behaviour
 {
     public static Decoration? instance;
@@ -11,4 +11,7 @@ public sealed class Decoration : Behaviour
 
     /// <summary>A decoration item was placed on its outline.</summary>
     public void itemsmove() { }
+
+    /// <summary>Back to the level selection.</summary>
+    public void homebtn() => SelectionPage.Open(World);
 }

@@ -2,7 +2,7 @@ using Playday.Engine;
 
 namespace Playday.Game;
 
-/// <summary>The feeding scene's controller, as far as the draggable pieces and drop targets reach it.</summary>
+/// <summary>The feeding scene's controller, as far as the draggable pieces, drop targets and home button reach it.</summary>
 public sealed class Eating : Behaviour
 {
     public static Eating? instance;
@@ -14,4 +14,7 @@ public sealed class Eating : Behaviour
 
     /// <summary>A character has eaten what it was given.</summary>
     public void eatingscenario() { }
+
+    /// <summary>Back to the level selection.</summary>
+    public void homebtn() => SelectionPage.Open(World);
 }

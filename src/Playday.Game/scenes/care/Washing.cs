@@ -2,7 +2,7 @@ using Playday.Engine;
 
 namespace Playday.Game;
 
-/// <summary>The laundry scene's controller, as far as the draggable pieces, drop targets and maze goal reach it.</summary>
+/// <summary>The laundry scene's controller, as far as the draggable pieces, drop targets, maze goal and home button reach it.</summary>
 public sealed class Washing : Behaviour
 {
     public static Washing? instance;
@@ -24,4 +24,7 @@ public sealed class Washing : Behaviour
 
     /// <summary>The rabbit reached its house.</summary>
     public void endscene() { }
+
+    /// <summary>Back to the level selection.</summary>
+    public void homebtn() => SelectionPage.Open(World);
 }

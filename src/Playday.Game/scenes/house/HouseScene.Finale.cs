@@ -71,10 +71,5 @@ public sealed partial class HouseScene
         Celebration.Run(this, Need(endbtns), new CelebrationButton(1f, 1f, 0f), new CelebrationButton(1f, 1f, 0.2f));
     }
 
-    public void homebtn()
-    {
-        GameManager.Instance.selection = true;
-        Cues.Play(World, Cues.ButtonSound);
-        BlackOut.FadeTo(SceneNames.MainMenu);
-    }
+    public void homebtn() => SelectionPage.Open(World);
 }
