@@ -17,13 +17,6 @@ public sealed class CallDispatcher(World world)
         return any;
     }
 
-    public void CallOne(Behaviour behaviour, string methodName, object? argument = null)
-    {
-        try { MethodTable.Invoke(behaviour, methodName, argument); }
-        catch (MissingSceneObjectException) { }
-        catch (Exception e) when (e is not FatalEngineException)
-        {
-            world.Errors.Report(e, $"{behaviour.GetType().Name}.{methodName} on {behaviour.GameObject.Name}");
-        }
-    }
+    public void CallOne(Behaviour behaviour, string methodName, object? argument = null) =>
+        SafeCall.Run(world, behaviour, static (b, call) => MethodTable.Invoke(b, call.methodName, call.argument), (methodName, argument), methodName);
 }

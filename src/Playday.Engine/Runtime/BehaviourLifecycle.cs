@@ -6,8 +6,6 @@ namespace Playday.Engine;
 /// </summary>
 public sealed class BehaviourLifecycle(World world)
 {
-    private enum Step { Awake, OnEnable, OnDisable, Start, Update, FixedUpdate, LateUpdate, OnDestroy }
-
     private readonly List<Behaviour> updaters = [];
     private readonly List<Behaviour> fixedUpdaters = [];
     private readonly List<Behaviour> lateUpdaters = [];
@@ -62,13 +60,13 @@ public sealed class BehaviourLifecycle(World world)
         if (!b.Awoken)
         {
             b.Awoken = true;
-            Call(b, Step.Awake);
+            SafeCall.Run(world, b, static b => b.Awake(), nameof(Behaviour.Awake));
         }
         bool shouldBeEnabled = b.IsActiveAndEnabled;
         if (shouldBeEnabled && !b.EnableNotified)
         {
             b.EnableNotified = true;
-            Call(b, Step.OnEnable);
+            SafeCall.Run(world, b, static b => b.OnEnable(), nameof(Behaviour.OnEnable));
             if (!b.Started) pendingStart.Add(b);
         }
         else if (!shouldBeEnabled && b.EnableNotified) Disable(b);
@@ -77,13 +75,13 @@ public sealed class BehaviourLifecycle(World world)
     private void Disable(Behaviour b)
     {
         b.EnableNotified = false;
-        Call(b, Step.OnDisable);
+        SafeCall.Run(world, b, static b => b.OnDisable(), nameof(Behaviour.OnDisable));
     }
 
     internal void Free(Behaviour b)
     {
         if (b.EnableNotified) Disable(b);
-        if (b.Awoken) Call(b, Step.OnDestroy);
+        if (b.Awoken) SafeCall.Run(world, b, static b => b.OnDestroy(), nameof(Behaviour.OnDestroy));
         world.Routines.StopAll(b);
         world.DelayedCalls.CancelAll(b);
         anyFreed = true;
@@ -98,22 +96,22 @@ public sealed class BehaviourLifecycle(World world)
         {
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Call(b, Step.Start);
+            SafeCall.Run(world, b, static b => b.Start(), nameof(Behaviour.Start));
         }
     }
 
-    internal void RunUpdates() => RunAll(updaters, Step.Update);
+    internal void RunUpdates() => RunAll(updaters, static b => b.Update(), nameof(Behaviour.Update));
 
-    internal void RunFixedUpdates() => RunAll(fixedUpdaters, Step.FixedUpdate);
+    internal void RunFixedUpdates() => RunAll(fixedUpdaters, static b => b.FixedUpdate(), nameof(Behaviour.FixedUpdate));
 
-    internal void RunLateUpdates() => RunAll(lateUpdaters, Step.LateUpdate);
+    internal void RunLateUpdates() => RunAll(lateUpdaters, static b => b.LateUpdate(), nameof(Behaviour.LateUpdate));
 
-    private void RunAll(List<Behaviour> list, Step step)
+    private void RunAll(List<Behaviour> list, Action<Behaviour> step, string name)
     {
         for (int i = 0; i < list.Count; i++)
         {
             var b = list[i];
-            if (b.Started && b.IsActiveAndEnabled) Call(b, step);
+            if (b.Started && b.IsActiveAndEnabled) SafeCall.Run(world, b, step, name);
         }
     }
 
@@ -124,25 +122,5 @@ public sealed class BehaviourLifecycle(World world)
         updaters.RemoveAll(b => !b.IsAlive);
         fixedUpdaters.RemoveAll(b => !b.IsAlive);
         lateUpdaters.RemoveAll(b => !b.IsAlive);
-    }
-
-    private void Call(Behaviour b, Step step)
-    {
-        try
-        {
-            switch (step)
-            {
-                case Step.Awake: b.Awake(); break;
-                case Step.OnEnable: b.OnEnable(); break;
-                case Step.OnDisable: b.OnDisable(); break;
-                case Step.Start: b.Start(); break;
-                case Step.Update: b.Update(); break;
-                case Step.FixedUpdate: b.FixedUpdate(); break;
-                case Step.LateUpdate: b.LateUpdate(); break;
-                case Step.OnDestroy: b.OnDestroy(); break;
-            }
-        }
-        catch (MissingSceneObjectException) { }
-        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, $"{b.GetType().Name}.{step} on {b.GameObject.Name}"); }
     }
 }

@@ -1,8 +1,8 @@
 namespace Playday.Engine;
 
 /// <summary>
-/// The failure rule for the per-frame callbacks of input and physics, without a closure or a context
-/// string per call: the context is only built when something went wrong.
+/// The failure rule for callbacks the engine makes often (lifecycle steps, input, physics, calls by name),
+/// without a closure or a context string per call: the context is only built when something went wrong.
 /// </summary>
 internal static class SafeCall
 {

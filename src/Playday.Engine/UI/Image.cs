@@ -69,18 +69,8 @@ public sealed class Image : ToggleComponent, IPointerTarget, IDrawnSize, IDumpab
         ImageGeometry.Build(mesh, key.Size, Color32.FromColor(color), type, fillMethod, fill);
         var components = GameObject.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is IMeshModifier modifier && components[i].IsAlive) Modify(modifier);
-    }
-
-    // The failure rule without a delegate or a context string per rebuild.
-    private void Modify(IMeshModifier modifier)
-    {
-        try { modifier.ModifyMesh(mesh); }
-        catch (MissingSceneObjectException) { }
-        catch (Exception e) when (e is not FatalEngineException)
-        {
-            World.Errors.Report(e, $"{modifier.GetType().Name}.ModifyMesh on {GameObject.Name}");
-        }
+            if (components[i] is IMeshModifier modifier && components[i].IsAlive)
+                SafeCall.Run(World, modifier, static (m, mesh) => m.ModifyMesh(mesh), mesh, nameof(IMeshModifier.ModifyMesh));
     }
 
     private int ActiveModifiers()
