@@ -78,16 +78,9 @@ public sealed class Image : ToggleComponent, IPointerTarget, IDrawnSize, IDumpab
         int count = 0;
         var components = GameObject.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is IMeshModifier && IsOn(components[i])) count++;
+            if (components[i] is IMeshModifier && Listening.IsOn(components[i])) count++;
         return count;
     }
-
-    private static bool IsOn(Component c) => c switch
-    {
-        Behaviour b => b.IsActiveAndEnabled,
-        ToggleComponent t => t.IsActiveAndEnabled,
-        _ => c.IsAlive,
-    };
 
     private readonly record struct MeshKey(Vector2 Size, Color Color, ImageType Type, FillMethod Method, float Fill, int Modifiers);
 }
