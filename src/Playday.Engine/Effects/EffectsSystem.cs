@@ -6,9 +6,7 @@ public sealed class EffectsSystem
     private readonly List<Animation> animations = [];
     private readonly List<ParticleSystem> emitters = [];
 
-    internal EffectsSystem(World world) => World = world;
-
-    internal World World { get; }
+    internal EffectsSystem() { }
 
     internal void Add(Animation animation) => animations.Add(animation);
 

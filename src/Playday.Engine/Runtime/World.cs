@@ -35,7 +35,7 @@ public sealed class World
         Physics = new PhysicsSystem(this);
         Audio = new AudioSystem(this, assets.Root);
         UI = new UISystem(this, assets.Root);
-        Effects = new EffectsSystem(this);
+        Effects = new EffectsSystem();
         Platform = new HeadlessPlatform(Events);
     }
 

@@ -8,12 +8,9 @@ public sealed class UISystem
 
     internal UISystem(World world, string assetsRoot)
     {
-        World = world;
         SpriteSizes = new SpriteSizes(assetsRoot, world.Errors);
         EventSystem = new EventSystem(world, buttons);
     }
-
-    internal World World { get; }
 
     public SpriteSizes SpriteSizes { get; }
 
