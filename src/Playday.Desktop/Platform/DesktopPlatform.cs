@@ -21,19 +21,6 @@ internal sealed class DesktopPlatform(Engine.EventLog events, Action<string> log
 
     public void CaptureScreen(string pngPath) => pendingCaptures.Add(pngPath);
 
-    public Engine.ScreenPixels? ReadScreen()
-    {
-        var image = Raylib.LoadImageFromScreen();
-        try
-        {
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var bytes = new byte[image.Width * image.Height * 4];
-            unsafe { new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes); }
-            return new Engine.ScreenPixels(image.Width, image.Height, bytes);
-        }
-        finally { Raylib.UnloadImage(image); }
-    }
-
     public bool OpenUrl(string url)
     {
         events.Add("url", url);

@@ -9,8 +9,6 @@ public sealed class HeadlessPlatform(EventLog events) : IPlatformServices
 
     public void CaptureScreen(string pngPath) => events.Add("capture", Path.GetFileName(pngPath));
 
-    public ScreenPixels? ReadScreen() => null;
-
     public bool OpenUrl(string url)
     {
         events.Add("url", url);

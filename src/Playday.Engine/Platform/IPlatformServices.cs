@@ -6,9 +6,6 @@ public interface IPlatformServices
     /// <summary>Writes the drawn frame as PNG to the path once the frame is complete.</summary>
     void CaptureScreen(string pngPath);
 
-    /// <summary>The drawn frame's pixels, or null when nothing is drawn (headless runs).</summary>
-    ScreenPixels? ReadScreen();
-
     /// <summary>Opens an http or https address in the system browser; anything else is refused.</summary>
     bool OpenUrl(string url);
 

@@ -26,8 +26,6 @@ internal sealed class CapturingPlatform : IPlatformServices
         pending.Clear();
     }
 
-    public ScreenPixels? ReadScreen() => null;
-
     public bool OpenUrl(string url) => false;
 
     public void SharePicture(string pngPath) => Shared.Add(pngPath);
