@@ -76,8 +76,7 @@ public sealed class InputReplay(World world, InputScript script)
 
     private Vector3 PositionOf(string path, ScriptedInput e)
     {
-        var target = ScenePath.ResolveFromRoots(world.Scenes.Roots, path, includeInactive: false)
-            ?? ScenePath.ResolveFromRoots(world.Scenes.PersistentRoots, path, includeInactive: false)
+        var target = world.Scenes.Resolve(path, includeInactive: false)
             ?? throw new BadInputException($"{script.File}: {e.Where}: no active object at \"{path}\" at {world.Clock.RealTime:0.###} s");
         return target.Transform.Position;
     }

@@ -125,11 +125,8 @@ public sealed class World
     }
 
     /// <summary>A copy of the object and its children named "NAME(Clone)"; references inside the copy point into it.</summary>
-    public GameObject Instantiate(GameObject original, Transform? parent = null)
-    {
-        var copy = ObjectCloner.Clone(this, original, parent ?? original.Transform.Parent);
-        return copy;
-    }
+    public GameObject Instantiate(GameObject original, Transform? parent = null) =>
+        ObjectCloner.Clone(this, original, parent ?? original.Transform.Parent);
 
     /// <summary>The object is dead at once (no look-up finds it, no callback reaches it); freed at the end of the frame.</summary>
     public void Destroy(GameObject obj)
@@ -180,8 +177,7 @@ public sealed class World
     /// <summary>The first active object with that name, or at that path ("A/B", "A/[2]"); null when none.</summary>
     public GameObject? FindOrNull(string nameOrPath)
     {
-        if (nameOrPath.Contains('/'))
-            return ScenePath.ResolveFromRoots(Scenes.Roots, nameOrPath, false) ?? ScenePath.ResolveFromRoots(Scenes.PersistentRoots, nameOrPath, false);
+        if (nameOrPath.Contains('/')) return Scenes.Resolve(nameOrPath, includeInactive: false);
         foreach (var root in Scenes.AllRoots())
             if (FindByName(root, nameOrPath) is { } found) return found;
         return null;

@@ -28,6 +28,10 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
         for (int i = 0; i < roots.Count; i++) yield return roots[i];
     }
 
+    /// <summary>The object at a path from the loaded scene's roots, else from the surviving ones.</summary>
+    internal GameObject? Resolve(string path, bool includeInactive) =>
+        ScenePath.ResolveFromRoots(roots, path, includeInactive) ?? ScenePath.ResolveFromRoots(persistent, path, includeInactive);
+
     /// <summary>Asks for the named scene at the end of this frame; an unknown name is logged and ignored.</summary>
     public bool LoadScene(string name)
     {
@@ -51,7 +55,7 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
     /// <summary>Replaces the loaded scene at once; throws with every error when the file is not sound.</summary>
     public void LoadNow(string name)
     {
-        string path = catalog.PathOf(name) ?? throw new SceneLoadException([new SceneError($"scenes/{name}.scene.json", "$", "no such scene")]);
+        string path = catalog.PathOf(name) ?? throw new SceneLoadException([NoSuchScene(name)]);
         var built = Build(name, path);
         foreach (var old in roots.ToArray()) world.Destroy(old);
         roots.Clear();
@@ -68,7 +72,7 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
     public IReadOnlyList<SceneError> Check(string name)
     {
         string? path = catalog.PathOf(name);
-        if (path is null) return [new SceneError($"scenes/{name}.scene.json", "$", "no such scene")];
+        if (path is null) return [NoSuchScene(name)];
         try
         {
             Abandon(Build(name, path).Roots);
@@ -89,7 +93,6 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
             if (json is not null)
             {
                 builder.BuildScene(json, name);
-                ctx.File = source.Relative(path);
                 ctx.SettleReferences(persistent);
                 ctx.CheckBindings();
             }
@@ -103,6 +106,8 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
         Abandon(ctx.Roots);
         throw new SceneLoadException(ctx.Errors);
     }
+
+    private static SceneError NoSuchScene(string name) => new($"scenes/{name}.scene.json", "$", "no such scene");
 
     // What a failed or trial build made never joins the world and never wakes.
     private void Abandon(List<GameObject> built)
