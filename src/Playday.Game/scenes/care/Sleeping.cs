@@ -32,7 +32,7 @@ public sealed class Sleeping : Behaviour
     /// <summary>The word game is over: the lamp becomes the thing to tap.</summary>
     public void lampbtntrue()
     {
-        World.Find("lamp").GetComponent<Button>().Enabled = true;
+        Lamp.Enabled = true;
         Cues.Praise(World);
         Need(arrow1).SetActive(true);
         ShrinkAway(minigame);
@@ -43,7 +43,7 @@ public sealed class Sleeping : Behaviour
     public void lampbtn()
     {
         Cues.Play(World, Cues.ButtonSound);
-        World.Find("lamp").GetComponent<Button>().Enabled = false;
+        Lamp.Enabled = false;
         Need(arrow1).SetActive(false);
         Need(dark).SetActive(true);
         Cues.Play(World, "sleeppar1");
@@ -64,6 +64,8 @@ public sealed class Sleeping : Behaviour
         var grow = new CelebrationButton(1f, 1f, 0f);
         Celebration.Run(this, Need(endbtns), grow, grow);
     }
+
+    private Button Lamp => World.Find("lamp").GetComponent<Button>();
 
     private static void ShrinkAway(GameObject? target) =>
         Tween.ScaleTo(Need(target), new() { x = 0f, y = 0f, time = ShrinkTime, easetype = Ease.linear });
