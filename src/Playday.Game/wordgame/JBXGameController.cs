@@ -102,7 +102,7 @@ public sealed partial class JBXGameController : Behaviour
         textHintObject = SwitchedOff("TextHint")?.GetComponent<Text>();
         imageHintObject = SwitchedOff("ImageHint")?.GetComponent<Image>();
         OfferHintButton();
-        soundSource = World.FindGameObjectsWithTag(soundSourceTag).FirstOrDefault();
+        soundSource = EffectSound.FindSource(World, soundSourceTag);
         foreach (var child in lettersGrid.Children) child.GameObject.SetActive(false);
         if (wordsWithHints.Length == 0) return;
         AnalyseList();
@@ -148,10 +148,7 @@ public sealed partial class JBXGameController : Behaviour
         if (randomizeList) wordsWithHints = ShuffleWords(wordsWithHints);
     }
 
-    private void PlayEffect(string clip)
-    {
-        if (soundSource is not null && clip.Length > 0) soundSource.GetComponent<AudioSource>().PlayOneShot(clip);
-    }
+    private void PlayEffect(string clip) => EffectSound.Play(soundSource, clip);
 
     // A clip the scene does not have is skipped, as a missing animation is.
     private static void PlayClip(GameObject target, string clip)

@@ -16,7 +16,7 @@ public sealed class JBXLoadLevel : Behaviour
     protected internal override void Start()
     {
         gameController = World.FindGameObjectsWithTag("GameController").FirstOrDefault();
-        soundSource ??= World.FindGameObjectsWithTag(soundSourceTag).FirstOrDefault();
+        soundSource ??= EffectSound.FindSource(World, soundSourceTag);
     }
 
     public void LoadURL() => Request(nameof(ExecuteLoadURL));
@@ -36,7 +36,7 @@ public sealed class JBXLoadLevel : Behaviour
     private void Request(string action)
     {
         World.Clock.TimeScale = 1f;
-        if (soundSource is not null && soundLoad.Length > 0) soundSource.GetComponent<AudioSource>().PlayOneShot(soundLoad);
+        EffectSound.Play(soundSource, soundLoad);
         Invoke(action, loadDelay);
     }
 

@@ -19,7 +19,7 @@ public sealed class JBXPlaySound : Behaviour
     public void PlaySound()
     {
         if (soundSourceTag.Length == 0 || sound.Length == 0) return;
-        var source = World.FindGameObjectsWithTag(soundSourceTag).FirstOrDefault();
-        Require.Present(source, $"object tagged {soundSourceTag}").GetComponent<AudioSource>().PlayOneShot(sound);
+        var source = Require.Present(EffectSound.FindSource(World, soundSourceTag), $"object tagged {soundSourceTag}");
+        EffectSound.Play(source, sound);
     }
 }
