@@ -82,18 +82,19 @@ public sealed partial class JBXGameController
     private void ShowEndScreen(Transform screen)
     {
         screen.GameObject.SetActive(true);
-        if (PlayedAtBedtime)
-        {
-            Cues.Play(World, Cues.FinalPar1);
-            Cues.Play(World, Cues.FinalPar2);
-            Invoke(nameof(Falsepopup), EndScreenShownFor);
-            return;
-        }
-        Require.Present(AdsManager.instance, "ads facade").Interstial_Show();
+        bool atBedtime = PlayedAtBedtime;
+        if (!atBedtime) Require.Present(AdsManager.instance, "ads facade").Interstial_Show();
         Cues.Play(World, Cues.FinalPar1);
         Cues.Play(World, Cues.FinalPar2);
-        Require.Present(scoreText1, "end score text").text = WordGameTexts.EndScore(score);
-        Require.Present(scoreText2, "end score text").text = WordGameTexts.EndScore(score);
+        if (atBedtime) Invoke(nameof(Falsepopup), EndScreenShownFor);
+        else ShowEndScore();
+    }
+
+    private void ShowEndScore()
+    {
+        string text = WordGameTexts.EndScore(score);
+        Require.Present(scoreText1, "end score text").text = text;
+        Require.Present(scoreText2, "end score text").text = text;
     }
 
     private static bool PlayedAtBedtime => Require.Present(Menu.instance, "main menu").Level_Selection == 5;
