@@ -7,8 +7,7 @@ namespace Playday.Engine;
 public sealed class World
 {
     private const int MaxFixedStepsPerFrame = 5;
-    private readonly List<GameObject> doomedObjects = [];
-    private readonly List<Component> doomedComponents = [];
+    private readonly DestroyQueue destroyed;
     private float fixedAccumulator;
 
     public World(WorldOptions options)
@@ -22,6 +21,7 @@ public sealed class World
         Random = new SeededRandom(options.Seed);
         Events = new EventLog(Clock);
         Lifecycle = new BehaviourLifecycle(this);
+        destroyed = new DestroyQueue(Lifecycle);
         Routines = new RoutineScheduler(this);
         DelayedCalls = new DelayedCalls(this);
         Calls = new CallDispatcher(this);
@@ -78,16 +78,16 @@ public sealed class World
         UI.AdvanceFrame();
         Effects.AdvanceFrame(Clock.DeltaTime);
         Lifecycle.RunLateUpdates();
-        FreeDestroyed();
+        destroyed.FreeAll();
     }
 
     /// <summary>Ends the frame after drawing: end-of-frame waits, then a requested scene load.</summary>
     public void EndFrame()
     {
         Routines.ResumeEndOfFrame();
-        FreeDestroyed();
+        destroyed.FreeAll();
         Scenes.ApplyPendingLoad();
-        FreeDestroyed();
+        destroyed.FreeAll();
         Input.EndFrame();
     }
 
@@ -129,48 +129,9 @@ public sealed class World
         ObjectCloner.Clone(this, original, parent ?? original.Transform.Parent);
 
     /// <summary>The object is dead at once (no look-up finds it, no callback reaches it); freed at the end of the frame.</summary>
-    public void Destroy(GameObject obj)
-    {
-        if (!obj.IsAlive) return;
-        obj.MarkDead();
-        doomedObjects.Add(obj);
-    }
+    public void Destroy(GameObject obj) => destroyed.Add(obj);
 
-    public void Destroy(Component component)
-    {
-        if (!component.IsAlive) return;
-        component.MarkDead();
-        doomedComponents.Add(component);
-    }
-
-    private void FreeDestroyed()
-    {
-        while (doomedComponents.Count > 0 || doomedObjects.Count > 0)
-        {
-            var components = doomedComponents.ToArray();
-            doomedComponents.Clear();
-            foreach (var c in components)
-            {
-                c.GameObject.RemoveComponent(c);
-                c.OnFreed();
-            }
-            var objects = doomedObjects.ToArray();
-            doomedObjects.Clear();
-            foreach (var obj in objects)
-            {
-                obj.Transform.Detach();
-                FreeTree(obj);
-            }
-        }
-        Lifecycle.Compact();
-    }
-
-    // OnDestroy handlers may still add components or move children, so walk copies.
-    private static void FreeTree(GameObject obj)
-    {
-        foreach (var c in obj.Components.ToArray()) c.OnFreed();
-        foreach (var child in obj.Transform.Children.ToArray()) FreeTree(child.GameObject);
-    }
+    public void Destroy(Component component) => destroyed.Add(component);
 
     public void DontDestroyOnLoad(GameObject obj) => Scenes.DontDestroyOnLoad(obj);
 
