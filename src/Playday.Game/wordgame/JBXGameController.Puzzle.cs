@@ -52,7 +52,7 @@ public sealed partial class JBXGameController
         tile.Position = template.Position;
         tile.LocalScale = template.LocalScale;
         tile.GameObject.SetActive(true);
-        tile.Find("Text")!.GameObject.GetComponent<Text>().text = text;
+        LetterTiles.TextOf(tile).text = text;
     }
 
     // Word tiles must be wide enough for their words: the answer's letters at 50 each, shared out.
