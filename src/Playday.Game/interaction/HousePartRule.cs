@@ -5,13 +5,7 @@ namespace Playday.Game;
 /// <summary>House parts "item1" to "item6": the silhouette shows while held, the guide arrow steps aside, and the part clicks into place.</summary>
 internal sealed class HousePartRule : PieceRule
 {
-    public override void Press(dg piece, int n)
-    {
-        var hint = Hints.ImageOf(piece.World, n);
-        hint.Enabled = true;
-        hint.color = Hints.WhileHeld;
-        GuideArrow(piece.World).Enabled = false;
-    }
+    public override void Press(dg piece, int n) => ShowHeld(piece.World, n, held: true);
 
     public override void Drag(dg piece, int n)
     {
@@ -19,13 +13,13 @@ internal sealed class HousePartRule : PieceRule
         Require.Present(HouseScene.instance, "HouseScene").afterfix();
     }
 
-    public override void Release(dg piece, int n)
-    {
-        var hint = Hints.ImageOf(piece.World, n);
-        hint.Enabled = true;
-        hint.color = Hints.Hidden;
-        GuideArrow(piece.World).Enabled = true;
-    }
+    public override void Release(dg piece, int n) => ShowHeld(piece.World, n, held: false);
 
-    private static Image GuideArrow(World world) => world.Find("arrow").GetComponent<Image>();
+    private static void ShowHeld(World world, int n, bool held)
+    {
+        var hint = Hints.ImageOf(world, n);
+        hint.Enabled = true;
+        hint.color = held ? Hints.WhileHeld : Hints.Hidden;
+        world.Find("arrow").GetComponent<Image>().Enabled = !held;
+    }
 }
