@@ -23,9 +23,7 @@ internal static class Keyframes
         return Vector2.Lerp(a.v, b.v, Fraction(a.t, b.t, time));
     }
 
-    public static float LastTime(List<FloatKey> keys) => keys.Count == 0 ? 0f : keys[^1].t;
-
-    public static float LastTime(List<Vector2Key> keys) => keys.Count == 0 ? 0f : keys[^1].t;
+    public static float LastTime<T>(List<T> keys) where T : IKeyTime => keys.Count == 0 ? 0f : keys[^1].Time;
 
     // The last key at or before the time, or -1 when the time comes before every key.
     private static int Before<T>(List<T> keys, float time) where T : IKeyTime
