@@ -62,7 +62,7 @@ internal static class ObjectDump
         }
     }
 
-    public static void WriteVector(Utf8JsonWriter json, string name, Vector3 v)
+    private static void WriteVector(Utf8JsonWriter json, string name, Vector3 v)
     {
         json.WriteStartArray(name);
         DumpValue.WriteNumber(json, v.X);
