@@ -21,6 +21,7 @@ public sealed partial class JBXGameController
         int found = EntrySearch.Find(wordsWithHints, lettersCount, mixWholeSentences, ref wordsInSentence);
         if (found >= 0)
         {
+            wordFound = true;
             LayOut(wordsWithHints[found]);
             yield return WaitForEndOfFrame.Instance;
             GuardScramble();
@@ -34,7 +35,6 @@ public sealed partial class JBXGameController
 
     private void LayOut(WordWithHints entry)
     {
-        wordFound = true;
         bool sentence = EntrySize.IsSentence(entry.word, mixWholeSentences);
         foreach (string text in TileTexts.Of(entry.word, sentence)) MakeTile(text);
         currentWord = TileTexts.Answer(entry.word, sentence);
@@ -92,25 +92,20 @@ public sealed partial class JBXGameController
     private void RunOutOfSize()
     {
         bool levelHadPuzzles = currentWord.Length < longestWordLength && wordsCount != 1;
-        if (levelHadPuzzles)
-        {
-            for (int tries = 0; tries < wordsWithHints.Length && !wordFound; tries++)
-            {
-                lettersCount++;
-                StartCoroutine(UpdateLevel());
-            }
-        }
-        if (wordFound) return;
-        if (levelHadPuzzles)
-        {
-            wordsCount = 1;
-            StartCoroutine(LevelUp(0.2f));
-        }
-        else
+        if (!levelHadPuzzles)
         {
             timeRunning = false;
             StartCoroutine(Victory(0.5f));
+            return;
         }
+        for (int tries = 0; tries < wordsWithHints.Length && !wordFound; tries++)
+        {
+            lettersCount++;
+            StartCoroutine(UpdateLevel());
+        }
+        if (wordFound) return;
+        wordsCount = 1;
+        StartCoroutine(LevelUp(0.2f));
     }
 
     private float ClipLength(Transform? tile, string clip) =>
