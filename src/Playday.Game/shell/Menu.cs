@@ -87,5 +87,5 @@ public sealed class Menu : Behaviour
 
     internal GameObject? UiElement(int index) => index < UI.Length ? UI[index] : null;
 
-    private static GameObject Need(GameObject? obj) => Require.Present(obj, "menu object");
+    internal static GameObject Need(GameObject? obj) => Require.Present(obj, "menu object");
 }

@@ -21,12 +21,12 @@ internal static class MenuEntrance
 
     public static void Play(Menu menu)
     {
-        var heading = Need(menu.UiElement(0));
-        var play = Need(menu.UiElement(1));
-        var more = Need(menu.UiElement(2));
-        Tween.RotateTo(Need(menu.Arm), new TweenRequest { z = 1.1f, time = 1f, easetype = Ease.easeInElastic, loopType = LoopMode.pingPong });
-        Tween.RotateTo(Need(menu.Swing), new TweenRequest { z = 5f, time = 1f, easetype = Ease.linear, loopType = LoopMode.pingPong });
-        Tween.MoveTo(Need(menu.Girl), new TweenRequest { x = -737f, time = 1f, easetype = Ease.spring });
+        var heading = Menu.Need(menu.UiElement(0));
+        var play = Menu.Need(menu.UiElement(1));
+        var more = Menu.Need(menu.UiElement(2));
+        Tween.RotateTo(Menu.Need(menu.Arm), new TweenRequest { z = 1.1f, time = 1f, easetype = Ease.easeInElastic, loopType = LoopMode.pingPong });
+        Tween.RotateTo(Menu.Need(menu.Swing), new TweenRequest { z = 5f, time = 1f, easetype = Ease.linear, loopType = LoopMode.pingPong });
+        Tween.MoveTo(Menu.Need(menu.Girl), new TweenRequest { x = -737f, time = 1f, easetype = Ease.spring });
         Tween.MoveTo(heading, new TweenRequest { y = 186f, time = 1f, easetype = Ease.easeOutBounce });
         Tween.RotateTo(heading, new TweenRequest { z = 5f, time = 0.5f, easetype = Ease.linear, loopType = LoopMode.pingPong });
         FlyIn(play, -89.00002f, 0.5f, "effect1", menu.GameObject);
@@ -43,6 +43,4 @@ internal static class MenuEntrance
         Tween.RotateTo(button, new TweenRequest { z = 0f, time = 0.8f, delay = delay, easetype = Ease.linear });
         Tween.ScaleTo(button, new TweenRequest { x = 1f, y = 1f, time = 0.8f, delay = delay, easetype = Ease.easeOutBack });
     }
-
-    private static GameObject Need(GameObject? obj) => Require.Present(obj, "menu object");
 }
