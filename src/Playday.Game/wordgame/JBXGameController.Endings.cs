@@ -8,6 +8,8 @@ namespace Jumblix;
 public sealed partial class JBXGameController
 {
     private const float EndScreenShownFor = 2f;
+    private const float LevelUpDelay = 0.2f;
+    private const float EndingDelay = 0.5f;
 
     /// <summary>Without a timer on screen there is no time limit.</summary>
     public void UpdateTime()
@@ -16,7 +18,7 @@ public sealed partial class JBXGameController
         if (timerBar is not null) timerBar.fillAmount = timeLeft / time;
         if (timerText is not null) timerText.text = WordGameTexts.Timer(timeLeft);
         if (timeLeft > 0) return;
-        StartCoroutine(GameOver(0.5f));
+        StartCoroutine(GameOver(EndingDelay));
         timerIcon.GetComponentOrNull<Animation>()?.Play();
         PlayEffect(soundTimeUp);
     }

@@ -105,7 +105,7 @@ public sealed partial class JBXGameController
         if (++wordsCount > wordsPerLevel)
         {
             wordsCount = 1;
-            StartCoroutine(LevelUp(0.2f));
+            StartCoroutine(LevelUp(LevelUpDelay));
         }
         else StartCoroutine(UpdateLevel());
     }

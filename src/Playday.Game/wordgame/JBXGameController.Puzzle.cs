@@ -95,7 +95,7 @@ public sealed partial class JBXGameController
         if (!levelHadPuzzles)
         {
             timeRunning = false;
-            StartCoroutine(Victory(0.5f));
+            StartCoroutine(Victory(EndingDelay));
             return;
         }
         for (int tries = 0; tries < wordsWithHints.Length && !wordFound; tries++)
@@ -105,7 +105,7 @@ public sealed partial class JBXGameController
         }
         if (wordFound) return;
         wordsCount = 1;
-        StartCoroutine(LevelUp(0.2f));
+        StartCoroutine(LevelUp(LevelUpDelay));
     }
 
     private float ClipLength(Transform? tile, string clip) =>
