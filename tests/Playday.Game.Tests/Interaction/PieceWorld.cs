@@ -13,14 +13,7 @@ internal sealed class PieceWorld : IDisposable
 
     public PieceWorld()
     {
-        World = new World(new WorldOptions
-        {
-            Assets = new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")),
-            Seed = 3,
-            Errors = new ThrowingErrorSink(),
-            Folders = UserFolders.Under(folder),
-            ComponentAssemblies = [GameAssembly.Instance],
-        });
+        World = GameWorlds.Create(folder, seed: 3);
         MakeCues();
         House = World.CreateObject("House").AddComponent<HouseScene>();
         Eating = World.CreateObject("Eating").AddComponent<Eating>();

@@ -7,16 +7,7 @@ internal sealed class CueWorld : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("playday-cues-").FullName;
 
-    public CueWorld(int seed = 7)
-    {
-        World = new World(new WorldOptions
-        {
-            Assets = new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")),
-            Seed = seed,
-            Folders = UserFolders.Under(folder),
-            ComponentAssemblies = [GameAssembly.Instance],
-        });
-    }
+    public CueWorld(int seed = 7) => World = GameWorlds.Create(folder, seed);
 
     public World World { get; }
 

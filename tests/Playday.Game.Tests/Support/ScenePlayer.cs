@@ -13,18 +13,7 @@ internal sealed class ScenePlayer : IDisposable
     public const float FrameTime = 1f / 60f;
     private readonly string root = Directory.CreateTempSubdirectory("playday-game-test-").FullName;
 
-    public ScenePlayer(int seed = 1)
-    {
-        World = new World(new WorldOptions
-        {
-            Assets = new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")),
-            Seed = seed,
-            Errors = new ThrowingErrorSink(),
-            Folders = UserFolders.Under(root),
-            Log = Log.Add,
-            ComponentAssemblies = [GameAssembly.Instance],
-        });
-    }
+    public ScenePlayer(int seed = 1) => World = GameWorlds.Create(root, seed, Log.Add);
 
     public World World { get; }
 
