@@ -29,11 +29,7 @@ public sealed class LifecycleTests
     [Fact]
     public void ABehaviourAddedDuringAFrameWakesAtOnceAndStartsOnTheNextFrame()
     {
-        Recorder.Log.Clear();
-        using var t = new TestWorld(("Tiny", TwoRecorders));
-        t.World.Scenes.LoadNow("Tiny");
-        t.Frames(1);
-        Recorder.Log.Clear();
+        using var t = Started();
 
         var added = t.World.Find("A").AddComponent<Recorder>();
         added.label = "late";
@@ -46,11 +42,7 @@ public sealed class LifecycleTests
     [Fact]
     public void SwitchingOffAndOnCallsOnDisableAndOnEnable_WithoutASecondAwakeOrStart()
     {
-        Recorder.Log.Clear();
-        using var t = new TestWorld(("Tiny", TwoRecorders));
-        t.World.Scenes.LoadNow("Tiny");
-        t.Frames(1);
-        Recorder.Log.Clear();
+        using var t = Started();
 
         var b = t.World.Find("B");
         b.SetActive(false);
@@ -63,11 +55,7 @@ public sealed class LifecycleTests
     [Fact]
     public void DestroyedObjectIsDeadAtOnceAndFreedAtTheEndOfTheFrame()
     {
-        Recorder.Log.Clear();
-        using var t = new TestWorld(("Tiny", TwoRecorders));
-        t.World.Scenes.LoadNow("Tiny");
-        t.Frames(1);
-        Recorder.Log.Clear();
+        using var t = Started();
         var a = t.World.Find("A");
         t.World.Destroy(a);
         Assert.Null(t.World.FindOrNull("A"));
@@ -79,17 +67,24 @@ public sealed class LifecycleTests
     [Fact]
     public void ADestroyedComponentGetsNoFrameStepEvenInTheFrameItDies()
     {
-        Recorder.Log.Clear();
-        using var t = new TestWorld(("Tiny", TwoRecorders));
-        t.World.Scenes.LoadNow("Tiny");
-        t.Frames(1);
+        using var t = Started();
         var b = t.World.Find("B");
         t.World.Destroy(t.World.Find("A").GetComponent<Recorder>());
-        Recorder.Log.Clear();
         t.Frames(1);
         Assert.Equal(["b:Update", "a:OnDisable", "a:OnDestroy"], Recorder.Log);
         Assert.NotNull(t.World.FindOrNull("A"));
         Assert.Null(t.World.Find("A").GetComponentOrNull<Recorder>());
         Assert.Same(b, t.World.Find("B"));
+    }
+
+    // The tiny scene loaded and one frame run, with the log cleared of what that did.
+    private static TestWorld Started()
+    {
+        Recorder.Log.Clear();
+        var t = new TestWorld(("Tiny", TwoRecorders));
+        t.World.Scenes.LoadNow("Tiny");
+        t.Frames(1);
+        Recorder.Log.Clear();
+        return t;
     }
 }
