@@ -9,6 +9,7 @@ namespace Playday.Game;
 /// </summary>
 public sealed class Test : Behaviour
 {
+    // The platform writes a capture under a temporary name and renames it, so a file the poll sees is whole.
     private const float Poll = 0.05f;
 
     public string ScreenshotName = "screenshot.png";
@@ -72,7 +73,6 @@ public sealed class Test : Behaviour
         NativeShare_Image(screenShotPath);
     }
 
-    // The platform writes a capture under a temporary name and renames it, so a file seen here is whole.
     private string? CapturePath(string fileName)
     {
         if (ScreenshotFiles.IsValidName(ScreenshotName)) return World.Folders.DataFile(fileName);
