@@ -19,7 +19,7 @@ public class PhysicsBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        maze = PhysicsBenchWorld.Create();
+        maze = BenchWorld.Create();
         var panel = maze.CreateObject("Panel");
         Wall(panel, 0, 500, 1900, 20);
         Wall(panel, 0, -500, 1900, 20);
@@ -37,7 +37,7 @@ public class PhysicsBenchmarks
         runner.AddComponent<CircleCollider2D>().Radius = 20;
         for (int i = 0; i < 200; i++) MazeStep();
 
-        contacts = PhysicsBenchWorld.Create();
+        contacts = BenchWorld.Create();
         for (int i = 0; i < 60; i++)
         {
             var obj = contacts.CreateObject($"Box{i}");

@@ -18,7 +18,7 @@ public class PointerBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        world = PhysicsBenchWorld.Create();
+        world = BenchWorld.Create();
         for (int g = 0; g < 50; g++)
         {
             var group = world.CreateObject($"Group{g}");

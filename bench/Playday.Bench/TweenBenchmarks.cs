@@ -19,7 +19,7 @@ public class TweenBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        frameWorld = NewWorld();
+        frameWorld = BenchWorld.Create();
         var pieces = new GameObject[Running];
         for (int i = 0; i < Running; i++) pieces[i] = frameWorld.CreateObject("Piece");
         for (int i = 0; i < Running; i++)
@@ -30,19 +30,12 @@ public class TweenBenchmarks
         }
         frameWorld.Tweens.AdvanceFrame(0f);
 
-        requestWorld = NewWorld();
+        requestWorld = BenchWorld.Create();
         requestTargets = new GameObject[Batch];
         for (int i = 0; i < Batch; i++) requestTargets[i] = requestWorld.CreateObject("Target");
         IssueBatch();
         IssueBatch();
     }
-
-    private static World NewWorld() => new(new WorldOptions
-    {
-        Assets = new AssetFolder(Path.Combine(Path.GetTempPath(), "playday-bench-assets")),
-        Seed = 1,
-        Folders = UserFolders.Under(Path.Combine(Path.GetTempPath(), "playday-bench")),
-    });
 
     [Benchmark(Description = "advance 100,000 running tweens one frame")]
     public void AdvanceFrame() => frameWorld.Tweens.AdvanceFrame(1f / 60f);

@@ -2,8 +2,8 @@ using Playday.Engine;
 
 namespace Playday.Bench;
 
-/// <summary>A world over an empty assets folder, for the pointer and physics benchmarks, which build their objects in code.</summary>
-internal static class PhysicsBenchWorld
+/// <summary>A world over an empty assets folder, for the benchmarks that build their objects in code.</summary>
+internal static class BenchWorld
 {
     public static World Create() => new(new WorldOptions
     {
