@@ -36,4 +36,22 @@ public sealed class BedtimeKeysTests
         player.MoveTo(new System.Numerics.Vector3(-300, -400, 0));
         Assert.False(cursor.ActiveSelf);
     }
+
+    [Fact]
+    public void OnceTheBoardHasGoneNoKeyReachesItsButtons()
+    {
+        using var player = new ScenePlayer(seed: 3);
+        var board = new BedtimeBoard(player).Begin();
+        board.PlayToTheEnd();
+        player.WaitUntil(() => player.Object("LampArrow").ActiveInHierarchy, 4f, "the lamp to light up its arrow");
+        player.Seconds(0.6f);
+        var boardRoot = player.Object("minigame").Transform;
+        var events = player.World.UI.EventSystem;
+        foreach (var key in new[] { Key.Right, Key.Left, Key.Down, Key.Up, Key.Right, Key.Right, Key.Down, Key.Left })
+        {
+            player.Key(key);
+            for (var at = events.SelectedGameObject?.Transform; at is not null; at = at.Parent)
+                Assert.NotSame(boardRoot, at);
+        }
+    }
 }

@@ -38,6 +38,7 @@ public sealed class Sleeping : Behaviour
         ShrinkAway(minigame);
         ShrinkAway(temp1);
         ShrinkAway(temp2);
+        Invoke(nameof(PutBoardAway), ShrinkTime);
     }
 
     public void lampbtn()
@@ -64,6 +65,9 @@ public sealed class Sleeping : Behaviour
         var grow = new CelebrationButton(1f, 1f, 0f);
         Celebration.Run(this, Need(endbtns), grow, grow);
     }
+
+    // A board shrunk to nothing would still take key presses: its pause button could freeze the room unseen.
+    private void PutBoardAway() => Need(minigame).SetActive(false);
 
     private Button Lamp => World.Find("lamp").GetComponent<Button>();
 
