@@ -52,12 +52,7 @@ public sealed class Sleeping : Behaviour
         sharescenarion();
     }
 
-    public void homebtn()
-    {
-        GameManager.Instance.selection = true;
-        Cues.Play(World, Cues.ButtonSound);
-        BlackOut.FadeTo(SceneNames.MainMenu);
-    }
+    public void homebtn() => SelectionPage.Open(World);
 
     private void sharescenarion()
     {
