@@ -50,8 +50,10 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
             Guard.Run(World, listener, $"button {GameObject.Name} listener");
     }
 
-    /// <summary>Whether keyboard and gamepad navigation may land on it.</summary>
     public bool IsSelectable => interactable && IsActiveAndEnabled;
+
+    /// <summary>Whether keyboard and gamepad navigation may land on it: selectable and not shrunk to nothing.</summary>
+    public bool IsNavigable => IsSelectable && Transform.LossyScale is { X: not 0f, Y: not 0f };
 
     public string DumpSection => "button";
 

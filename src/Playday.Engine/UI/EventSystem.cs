@@ -5,6 +5,8 @@ namespace Playday.Engine;
 /// <summary>
 /// The UI selection for keyboard and gamepad play: the arrow keys, WASD or the pad move it to the
 /// nearest interactable button in that direction; Enter, Space or the pad's A click the selected one.
+/// Buttons that have shrunk to nothing (end buttons waiting for their entrance, a board that has gone)
+/// can be neither reached nor confirmed by keys, as they cannot be seen.
 /// Pressing a button with the pointer selects it; pressing anywhere else clears the selection.
 /// </summary>
 public sealed class EventSystem
@@ -38,7 +40,7 @@ public sealed class EventSystem
         if (input.GetMouseButtonDown(0) && pointerSelectedFrame != world.Clock.FrameCount) selected = null;
         Navigate(Direction(input.GetAxisRaw("Horizontal"), input.GetAxisRaw("Vertical")));
         if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetGamepadButtonDown(GamepadButton.A))
-            SelectedGameObject?.GetComponentOrNull<Button>()?.Click();
+            if (SelectedGameObject?.GetComponentOrNull<Button>() is { IsNavigable: true } button) button.Click();
     }
 
     // One step per push: holding a direction moves once, until it is let go or changed.
@@ -65,7 +67,7 @@ public sealed class EventSystem
         float bestScore = 0f;
         foreach (var button in buttons)
         {
-            if (button.GameObject == current || !button.IsSelectable) continue;
+            if (button.GameObject == current || !button.IsNavigable) continue;
             var offset = button.Transform.Position - origin;
             var flat = new Vector2(offset.X, offset.Y);
             float along = Vector2.Dot(direction, flat);
@@ -79,7 +81,7 @@ public sealed class EventSystem
     private Button? FirstInteractable()
     {
         foreach (var obj in world.AllObjects(includeInactive: false))
-            if (obj.GetComponentOrNull<Button>() is { IsSelectable: true } button) return button;
+            if (obj.GetComponentOrNull<Button>() is { IsNavigable: true } button) return button;
         return null;
     }
 }

@@ -41,6 +41,22 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void KeysNeitherReachNorConfirmAButtonShrunkToNothing()
+    {
+        using var stage = new UiStage(Scene());
+        var clicked = Listen(stage);
+        var events = stage.World.UI.EventSystem;
+        events.SetSelectedGameObject(stage["A"]);
+        stage["B"].Transform.LocalScale = System.Numerics.Vector3.Zero;
+        stage.Press(Key.Right);
+        Assert.Equal("C", events.SelectedGameObject?.Name);
+
+        stage["C"].Transform.LocalScale = new System.Numerics.Vector3(0, 0, 1);
+        stage.Press(Key.Enter);
+        Assert.Empty(clicked);
+    }
+
+    [Fact]
     public void TheGamepadMovesAndConfirmsLikeTheKeys()
     {
         using var stage = new UiStage(Scene());
