@@ -10,11 +10,14 @@ internal sealed class RasterDiskCache(string folder)
     {
         try
         {
-            var bytes = File.ReadAllBytes(PathOf(key));
-            if (bytes.Length < 8) return null;
-            int width = BitConverter.ToInt32(bytes, 0), height = BitConverter.ToInt32(bytes, 4);
-            if (width <= 0 || height <= 0 || (long)width * height * 4 != bytes.Length - 8) return null;
-            return new Raster(width, height, bytes[8..]);
+            using var file = File.OpenRead(PathOf(key));
+            Span<byte> header = stackalloc byte[8];
+            file.ReadExactly(header);
+            int width = BitConverter.ToInt32(header), height = BitConverter.ToInt32(header[4..]);
+            if (width <= 0 || height <= 0 || (long)width * height * 4 != file.Length - 8) return null;
+            var pixels = new byte[width * height * 4];
+            file.ReadExactly(pixels);
+            return new Raster(width, height, pixels);
         }
         catch (IOException) { return null; }
         catch (UnauthorizedAccessException) { return null; }
