@@ -7,10 +7,10 @@ public sealed class BoxCollider2D : Collider2D
 {
     public Vector2 Size { get; set; } = new(Camera.Unit, Camera.Unit);
 
-    internal override ShapeSpec Measure(Vector2 lossyScale)
+    internal override ShapeMeasure Measure(Vector2 lossyScale)
     {
         var half = new Vector2(MathF.Abs(Size.X * lossyScale.X), MathF.Abs(Size.Y * lossyScale.Y)) / (2 * Camera.Unit);
-        if (half.X < ShapeSpec.MinExtent || half.Y < ShapeSpec.MinExtent) return default;
-        return new ShapeSpec(ShapeKind.Box, half, Offset * lossyScale / Camera.Unit, IsTrigger);
+        if (half.X < ShapeMeasure.MinExtent || half.Y < ShapeMeasure.MinExtent) return default;
+        return new ShapeMeasure(ShapeKind.Box, half, Offset * lossyScale / Camera.Unit, IsTrigger);
     }
 }

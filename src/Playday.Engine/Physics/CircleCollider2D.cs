@@ -7,10 +7,10 @@ public sealed class CircleCollider2D : Collider2D
 {
     public float Radius { get; set; } = Camera.Unit / 2;
 
-    internal override ShapeSpec Measure(Vector2 lossyScale)
+    internal override ShapeMeasure Measure(Vector2 lossyScale)
     {
         float radius = MathF.Abs(Radius) * MathF.Max(MathF.Abs(lossyScale.X), MathF.Abs(lossyScale.Y)) / Camera.Unit;
-        if (radius < ShapeSpec.MinExtent) return default;
-        return new ShapeSpec(ShapeKind.Circle, new Vector2(radius, 0f), Offset * lossyScale / Camera.Unit, IsTrigger);
+        if (radius < ShapeMeasure.MinExtent) return default;
+        return new ShapeMeasure(ShapeKind.Circle, new Vector2(radius, 0f), Offset * lossyScale / Camera.Unit, IsTrigger);
     }
 }

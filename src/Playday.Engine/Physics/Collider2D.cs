@@ -23,10 +23,10 @@ public abstract class Collider2D : Behaviour
     internal Body? Owner { get; set; }
 
     internal Body? StaticBody { get; set; }
-    internal ShapeSpec Built { get; set; }
+    internal ShapeMeasure Built { get; set; }
 
     /// <summary>The shape in physics units at the given lossy scale; empty when it has collapsed.</summary>
-    internal abstract ShapeSpec Measure(Vector2 lossyScale);
+    internal abstract ShapeMeasure Measure(Vector2 lossyScale);
 
     protected internal override void OnEnable() => World.Physics.Bodies.Add(this);
 

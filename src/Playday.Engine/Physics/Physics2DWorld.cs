@@ -140,21 +140,21 @@ internal sealed class Physics2DWorld
     {
         if (collider.StaticBody is { } wall) BodySync.Follow(wall, collider.Transform);
         var scale = collider.Transform.LossyScale;
-        var spec = collider.Measure(new Vector2(scale.X, scale.Y));
-        if (spec == collider.Built && (collider.Fixture is not null || spec.IsEmpty)) return;
+        var shape = collider.Measure(new Vector2(scale.X, scale.Y));
+        if (shape == collider.Built && (collider.Fixture is not null || shape.IsEmpty)) return;
         DropFixture(collider);
-        collider.Built = spec;
-        if (!spec.IsEmpty && collider.Owner is { } body) collider.Fixture = CreateFixture(body, spec, collider);
+        collider.Built = shape;
+        if (!shape.IsEmpty && collider.Owner is { } body) collider.Fixture = CreateFixture(body, shape, collider);
         if (collider.Owner?.Tag is Rigidbody2D rb) ApplyMass(rb);
     }
 
-    private static Fixture CreateFixture(Body body, ShapeSpec spec, Collider2D collider)
+    private static Fixture CreateFixture(Body body, ShapeMeasure shape, Collider2D collider)
     {
-        var offset = new AVector2(spec.Offset.X, spec.Offset.Y);
-        var fixture = spec.Kind == ShapeKind.Box
-            ? body.CreateRectangle(2 * spec.Extent.X, 2 * spec.Extent.Y, 0f, offset)
-            : body.CreateCircle(spec.Extent.X, 0f, offset);
-        fixture.IsSensor = spec.IsTrigger;
+        var offset = new AVector2(shape.Offset.X, shape.Offset.Y);
+        var fixture = shape.Kind == ShapeKind.Box
+            ? body.CreateRectangle(2 * shape.Extent.X, 2 * shape.Extent.Y, 0f, offset)
+            : body.CreateCircle(shape.Extent.X, 0f, offset);
+        fixture.IsSensor = shape.IsTrigger;
         fixture.Tag = collider;
         return fixture;
     }
