@@ -58,6 +58,8 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
             };
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            // Clamped, so a picture touching one edge of its canvas does not bleed into the opposite edge.
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
     }
