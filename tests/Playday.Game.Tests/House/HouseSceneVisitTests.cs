@@ -91,4 +91,18 @@ public sealed class HouseSceneVisitTests : IDisposable
         Assert.Equal(2, visit.Scene.counter);
         Assert.Equal(cheers + 1, visit.Count("particles", Cues.FinalPar1));
     }
+
+    [Fact]
+    public void A_quick_child_leaves_no_choice_button_behind_when_the_groups_leave()
+    {
+        var visit = new HouseVisit(player, 0).Open();
+        visit.ChooseHouse();
+        visit.Build();
+        visit.Dress(1, 1, 1);
+        player.WaitUntil(() => player.EventValues("ad").Contains("Interstial_Show"), 5f, "the celebration");
+        player.Seconds(3f);
+        foreach (var group in new[] { "LightChoices", "DecorationChoices", "BoardChoices" })
+            foreach (var button in player.Object(group).Transform.Children)
+                Assert.Equal(-548f, button.Position.X);
+    }
 }

@@ -42,13 +42,17 @@ public sealed partial class HouseScene
         Tween.MoveTo(Need(Grid), Then(new() { y = -1500f, time = 1f, delay = 1f, easetype = Ease.easeInBack }, nameof(sharescenarion)));
     }
 
-    // A group leaves to the left one button after another, 0.2 s apart.
+    // A group leaves to the left one button after another, 0.2 s apart. A quick child may press next
+    // before the group's last buttons have dropped in: their entrance, still waiting, would start after
+    // the exit and leave them standing beside the house, so it is called off first.
     private static void SlideOut(GameObject group, int buttons)
     {
         for (int c = 0; c < buttons; c++)
         {
+            var child = group.Transform.GetChild(c).GameObject;
+            Tween.StopAll(child);
             float? delay = c == 0 ? null : c * 0.2f;
-            Tween.MoveTo(group.Transform.GetChild(c).GameObject, new() { x = OffStageX, time = 0.8f, delay = delay, easetype = Ease.easeInBack });
+            Tween.MoveTo(child, new() { x = OffStageX, time = 0.8f, delay = delay, easetype = Ease.easeInBack });
         }
     }
 
