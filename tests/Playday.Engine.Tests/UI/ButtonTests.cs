@@ -31,7 +31,7 @@ public sealed class ButtonTests
             else stage.Up();
             stage.Frames(1);
         }
-        Assert.Equal(expected.Length == 0 ? [] : expected.Split("; "), ClickProbe.Log);
+        Assert.Equal(expected.Length == 0 ? [] : expected.Split("; "), ClickProbe.LogOf(stage.World));
     }
 
     [Theory]
@@ -64,9 +64,9 @@ public sealed class ButtonTests
               { "name": "Gone", "components": [ { "type": "ClickProbe" } ] } ]
             """);
         stage.World.Destroy(stage["Gone"]);
-        stage["Play"].GetComponent<Button>().AddListener(() => ClickProbe.Log.Add("listener"));
+        stage["Play"].GetComponent<Button>().AddListener(() => ClickProbe.LogOf(stage.World).Add("listener"));
         stage.Tap(0, 0);
-        Assert.Equal(["Controller:Clicked(1)", "listener"], ClickProbe.Log);
+        Assert.Equal(["Controller:Clicked(1)", "listener"], ClickProbe.LogOf(stage.World));
     }
 
     [Fact]
@@ -78,10 +78,10 @@ public sealed class ButtonTests
               { "name": "BlackOut", "sprite": { "sprite": "t/square", "size": [2560, 1080], "blocksPointer": true } } ]
             """);
         stage.Tap(0, 0);
-        Assert.Empty(ClickProbe.Log);
+        Assert.Empty(ClickProbe.LogOf(stage.World));
         stage["BlackOut"].GetComponent<Image>().Enabled = false;
         stage.Tap(0, 0);
-        Assert.Equal(["Controller:Ping()"], ClickProbe.Log);
+        Assert.Equal(["Controller:Ping()"], ClickProbe.LogOf(stage.World));
     }
 
     [Fact]

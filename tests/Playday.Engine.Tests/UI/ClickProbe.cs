@@ -1,11 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Playday.Engine.Tests;
 
-/// <summary>A target for button bindings: notes "object:method(arg)" for each call it gets.</summary>
+/// <summary>A target for button bindings: notes "object:method(arg)" for each call it gets, per world.</summary>
 public sealed class ClickProbe : Behaviour
 {
-    public static List<string> Log { get; } = [];
+    // Per world, so test classes running side by side never see each other's clicks.
+    private static readonly ConditionalWeakTable<World, List<string>> Logs = new();
 
-    public void Clicked(int n) => Log.Add($"{GameObject.Name}:Clicked({n})");
+    public static List<string> LogOf(World world) => Logs.GetOrCreateValue(world);
 
-    public void Ping() => Log.Add($"{GameObject.Name}:Ping()");
+    public void Clicked(int n) => LogOf(World).Add($"{GameObject.Name}:Clicked({n})");
+
+    public void Ping() => LogOf(World).Add($"{GameObject.Name}:Ping()");
 }

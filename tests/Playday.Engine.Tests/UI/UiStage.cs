@@ -18,7 +18,6 @@ internal sealed class UiStage : IDisposable
         WriteArt("t/square", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"/>""");
         WriteWav("t/beep", seconds: 0.5f);
         World.Scenes.LoadNow("Stage");
-        ClickProbe.Log.Clear();
         test.Frames(1);
     }
 
