@@ -19,6 +19,7 @@ public static class CommandLineParser
           --dump FILE           at the end, write the scene tree and the event log as JSON
           --screenshot FILE@S   save a PNG of the frame at S seconds (with a window; repeatable)
           --check-scenes        validate every scene file, print each error, exit 1 if any
+          --version             the game's version
           --help                this text
         """;
 
@@ -44,6 +45,7 @@ public static class CommandLineParser
                 "--headless" => launch with { Headless = true },
                 "--check-scenes" => launch with { CheckScenes = true },
                 "--help" or "-h" => launch with { Help = true },
+                "--version" => launch with { Version = true },
                 _ => throw new BadInputException($"unknown option \"{option}\" (see --help)"),
             };
         }

@@ -16,4 +16,5 @@ public sealed record GameLaunch
     public bool Headless { get; init; }
     public bool CheckScenes { get; init; }
     public bool Help { get; init; }
+    public bool Version { get; init; }
 }

@@ -16,7 +16,9 @@ internal sealed class WindowResources : IDisposable
         Audio = new Audio.RaylibAudioOutput();
         Assets = new Art.SvgAssetFolder(Path.Combine(AppContext.BaseDirectory, "assets"));
         var cache = new Art.RasterDiskCache(Path.Combine(Engine.UserFolders.FromEnvironment().Cache, "art"));
-        Textures = new Art.TextureStore(new Art.SpriteRasterizer(Assets.Library, cache));
+        var rasterizer = new Art.SpriteRasterizer(Assets.Library, cache);
+        WindowIcon.Apply(rasterizer);
+        Textures = new Art.TextureStore(rasterizer);
         (font, customFont) = LoadFont();
         Renderer = new Drawing.SceneRenderer(Textures, new Drawing.TextPainter(font));
     }

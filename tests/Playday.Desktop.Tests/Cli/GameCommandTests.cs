@@ -72,6 +72,15 @@ public sealed class GameCommandTests : IDisposable
         Assert.Equal("Logo", doc.RootElement.GetProperty("objects")[0].GetProperty("path").GetString());
     }
 
+    [Fact]
+    public void VersionPrintsTheStampedNumberAlone()
+    {
+        var (code, output, errors) = Run(["--version"]);
+        Assert.Equal(GameCommand.Ok, code);
+        Assert.Matches(@"^playday \d+\.\d+\.\d+\n$", output.Replace("\r", ""));
+        Assert.Empty(errors);
+    }
+
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     private (int Code, string Output, string Errors) Run(string[] args)
