@@ -20,6 +20,15 @@ public sealed class SceneValidationTests
         { """[{ "name": "P", "children": [{ "pos": [0, 0] }] }]""", SceneFile, "$.objects[0].children[0].name", "needs a name" },
         { """[{ "name": "P", "prefab": "prefabs/none.json" }]""", SceneFile, "$.objects[0].prefab", "no file \"prefabs/none.json\"" },
         { """[{ "name": "P", "prefab": "../secret.json" }]""", SceneFile, "$.objects[0].prefab", "not a plain .json file name" },
+        // what once passed the check and then failed in play, or crashed the check itself
+        { """[{ "name": "P", "components": [{ "type": "Probe", "picture": null }] }]""", SceneFile, "$.objects[0].components[0].picture", "expected a string, got null" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "onDone": null }] }]""", SceneFile, "$.objects[0].components[0].onDone", "expected a binding" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "data": { "tags": ["a", null] } }] }]""", SceneFile, "$.objects[0].components[0].data.tags[1]", "expected a string, got null" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "onDone": { "target": "@P", "method": "Add", "arg": "one" } }] }]""", SceneFile, "$.objects[0].components[0].onDone.arg", "Probe.Add takes Int32, not the text \"one\"" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "onDone": { "target": "@P", "method": "Add", "arg": 1e10 } }] }]""", SceneFile, "$.objects[0].components[0].onDone.arg", "Probe.Add takes Int32, not the number 1E+10" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "other": "@[-1]" }] }]""", SceneFile, "$.objects[0].components[0].other", "no object at \"@[-1]\"" },
+        { """[{ "name": "P", "prefab": "prefabs/self.json" }]""", SceneFile, "$.objects[0].children[0].prefab", "prefab \"prefabs/self.json\" includes itself" },
+        { """[{ "name": "P", "prefab": "prefabs/ping.json" }]""", SceneFile, "$.objects[0].children[0].prefab", "prefab \"prefabs/ping.json\" includes itself" },
     };
 
     [Theory]
@@ -37,11 +46,24 @@ public sealed class SceneValidationTests
     [InlineData("""{ "scene": "Other", "objects": [] }""", SceneFile, "$.scene", "must be \"Broken\"")]
     [InlineData("""{ "scene": "Broken", "objects": [ { "name": "P" } """, SceneFile, "$ (line 1)", "malformed JSON")]
     [InlineData("""[]""", SceneFile, "$", "one JSON object")]
+    [InlineData("""{ "scene": "Broken", "objects": [], "objects": [] }""", SceneFile, "$", "Duplicate property 'objects'")]
+    [InlineData(" ", SceneFile, "$ (line 1)", "malformed JSON")]
     public void FileLevelProblemsAreReportedTheSameWay(string json, string file, string jsonPath, string reason)
     {
         var error = Assert.Single(Check(json));
         Assert.Equal((file, jsonPath), (error.File, error.JsonPath));
         Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void PrefabsThatCopyEachOtherOverAndOver_StopAtABoundInsteadOfHanging()
+    {
+        using var t = World("""{ "scene": "Broken", "objects": [{ "name": "P", "prefab": "prefabs/fan0.json" }] }""");
+        for (int i = 0; i < 30; i++)
+            t.WriteAsset($"prefabs/fan{i}.json", $$"""{ "objects": [{ "name": "F", "children": [{ "name": "A", "prefab": "prefabs/fan{{i + 1}}.json" }, { "name": "B", "prefab": "prefabs/fan{{i + 1}}.json" }] }] }""");
+        t.WriteAsset("prefabs/fan30.json", """{ "objects": [{ "name": "Leaf" }] }""");
+        var error = Assert.Single(t.World.Scenes.Check("Broken"));
+        Assert.Contains("more than 20000 objects", error.Reason);
     }
 
     [Fact]
@@ -98,6 +120,9 @@ public sealed class SceneValidationTests
         var t = new TestWorld(("Broken", json));
         t.WriteAsset("prefabs/bad.json", """{ "objects": [ { "name": "Bad", "components": [{ "type": "Nope" }] } ] }""");
         t.WriteAsset("prefabs/ok.json", """{ "objects": [ { "name": "Included", "components": [{ "type": "Probe", "word": "from prefab" }] } ] }""");
+        t.WriteAsset("prefabs/self.json", """{ "objects": [ { "name": "Self", "children": [ { "name": "Again", "prefab": "prefabs/self.json" } ] } ] }""");
+        t.WriteAsset("prefabs/ping.json", """{ "objects": [ { "name": "Ping", "children": [ { "name": "Pong", "prefab": "prefabs/pong.json" } ] } ] }""");
+        t.WriteAsset("prefabs/pong.json", """{ "objects": [ { "name": "Pong", "prefab": "prefabs/ping.json" } ] }""");
         t.WriteAsset("art/ui/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"/>""");
         return t;
     }

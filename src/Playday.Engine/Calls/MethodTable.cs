@@ -33,7 +33,13 @@ public static class MethodTable
         var method = Find(target.GetType(), name);
         if (method is null) return false;
         var parameters = method.GetParameters();
-        object?[] args = parameters.Length == 0 ? [] : [ConvertArgument(argument, parameters[0].ParameterType)];
+        object?[] args = [];
+        if (parameters.Length == 1)
+        {
+            if (!TryConvert(argument, parameters[0].ParameterType, out var converted))
+                throw new ArgumentException($"{target.GetType().Name}.{name} takes {parameters[0].ParameterType.Name}, not {Describe(argument)}");
+            args = [converted];
+        }
         try { method.Invoke(target, args); }
         catch (TargetInvocationException e) when (e.InnerException is not null)
         {
@@ -42,11 +48,56 @@ public static class MethodTable
         return true;
     }
 
-    private static object? ConvertArgument(object? value, Type type)
+    /// <summary>
+    /// Whether the named method can take the argument: a method without parameters ignores it; a number
+    /// fits a number parameter only where no digit is lost, a name fits an enum only when it is one of its names.
+    /// </summary>
+    public static bool Accepts(Type type, string name, object? argument) =>
+        Find(type, name) is not { } method || method.GetParameters() is not [var parameter] || TryConvert(argument, parameter.ParameterType, out _);
+
+    private static bool TryConvert(object? value, Type type, out object? converted)
     {
-        if (value is null) return type.IsValueType ? Activator.CreateInstance(type) : null;
-        if (type.IsInstanceOfType(value)) return value;
-        if (type.IsEnum) return value is string s ? Enum.Parse(type, s, true) : Enum.ToObject(type, Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture));
-        return Convert.ChangeType(value, type, System.Globalization.CultureInfo.InvariantCulture);
+        converted = value;
+        switch (value)
+        {
+            case null:
+                converted = type.IsValueType ? Activator.CreateInstance(type) : null;
+                return true;
+            case var _ when type.IsEnum:
+                return TryEnum(value, type, out converted);
+            case var _ when type.IsInstanceOfType(value):
+                return true;
+            case int i when type == typeof(float):
+                converted = (float)i;
+                return true;
+            case int i when type == typeof(double):
+                converted = (double)i;
+                return true;
+            case float f when type == typeof(double):
+                converted = (double)f;
+                return true;
+            default:
+                return false;
+        }
     }
+
+    private static bool TryEnum(object value, Type type, out object? converted)
+    {
+        converted = value switch
+        {
+            string s => Enum.GetNames(type).FirstOrDefault(n => string.Equals(n, s, StringComparison.OrdinalIgnoreCase)) is { } n ? Enum.Parse(type, n) : null,
+            int i when Enum.IsDefined(type, i) => Enum.ToObject(type, i),
+            _ => null,
+        };
+        return converted is not null;
+    }
+
+    internal static string Describe(object? argument) => argument switch
+    {
+        null => "nothing",
+        string s => $"the text \"{s}\"",
+        bool b => b ? "true" : "false",
+        IFormattable f => "the number " + f.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => argument.GetType().Name,
+    };
 }

@@ -43,8 +43,13 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
         foreach (var (file, path, binding) in bindings)
         {
             if (binding.target is null) continue;
-            bool found = binding.target.Components.OfType<Behaviour>().Any(b => MethodTable.Has(b.GetType(), binding.method));
-            if (!found) Errors.Add(new SceneError(file, path, $"no behaviour of \"{binding.target.Name}\" has a method \"{binding.method}\""));
+            var behaviours = binding.target.Components.OfType<Behaviour>().Where(b => MethodTable.Has(b.GetType(), binding.method)).ToList();
+            if (behaviours.Count == 0) Errors.Add(new SceneError(file, path, $"no behaviour of \"{binding.target.Name}\" has a method \"{binding.method}\""));
+            foreach (var b in behaviours.Where(b => !MethodTable.Accepts(b.GetType(), binding.method, binding.arg)))
+            {
+                var parameter = MethodTable.Find(b.GetType(), binding.method)!.GetParameters()[0].ParameterType;
+                Errors.Add(new SceneError(file, $"{path}.arg", $"{b.GetType().Name}.{binding.method} takes {parameter.Name}, not {MethodTable.Describe(binding.arg)}"));
+            }
         }
     }
 

@@ -9,7 +9,10 @@ namespace Playday.Engine;
 /// </summary>
 internal sealed class SceneBuilder(SceneBuildContext ctx)
 {
+    private const int MaxObjects = 20_000;
     private static readonly string[] ObjectKeys = ["name", "tag", "layer", "active", "pos", "scale", "rot", "children", "components", "prefab"];
+    private readonly HashSet<string> expanding = new(StringComparer.Ordinal);
+    private int objectCount;
 
     public void BuildScene(JsonObject scene, string sceneName)
     {
@@ -54,7 +57,9 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
             var prefab = ctx.Source.Read(rel, ctx.Errors, sceneFile, $"$.include[{i}]");
             if (prefab is null) continue;
             ctx.File = rel;
+            expanding.Add(rel);
             BuildObjects(prefab["objects"], "$.objects", null);
+            expanding.Remove(rel);
             ctx.File = sceneFile;
         }
     }
@@ -71,7 +76,23 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
 
     private void BuildObject(JsonObject node, string path, Transform? parent)
     {
-        node = ExpandPrefab(node, path);
+        if (!CountObject(path)) return;
+        var expanded = new List<string>();
+        node = ExpandPrefab(node, path, expanded);
+        try { BuildExpanded(node, path, parent); }
+        finally { expanding.ExceptWith(expanded); }
+    }
+
+    // Prefabs that copy each other many times over would build without end; no scene needs this many.
+    private bool CountObject(string path)
+    {
+        if (++objectCount <= MaxObjects) return true;
+        if (objectCount == MaxObjects + 1) ctx.Error(path, $"the scene would make more than {MaxObjects} objects (prefabs that copy each other over and over?)");
+        return false;
+    }
+
+    private void BuildExpanded(JsonObject node, string path, Transform? parent)
+    {
         string name = node["name"] is JsonValue n && n.TryGetValue(out string? s) ? s : "";
         if (name.Length == 0) ctx.Error($"{path}.name", "every object needs a name");
         var obj = new GameObject(ctx.World, name);
@@ -89,15 +110,16 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
     }
 
     // A prefab entry is the first object of the prefab file with this entry's keys laid over it; that
-    // object may itself name a prefab, but a file may not lead back to itself.
-    private JsonObject ExpandPrefab(JsonObject node, string path)
+    // object may itself name a prefab. A prefab may not lead back to itself, neither through the prefab
+    // it names nor through its children: the files being expanded stay marked until their children are built.
+    private JsonObject ExpandPrefab(JsonObject node, string path, List<string> expanded)
     {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
         while (node["prefab"] is JsonNode prefabKey)
         {
             string at = $"{path}.prefab";
             if (prefabKey is not JsonValue p || !p.TryGetValue(out string? rel)) { ctx.Error(at, "expected a prefab file name"); break; }
-            if (!seen.Add(rel)) { ctx.Error(at, $"prefab \"{rel}\" includes itself"); break; }
+            if (!expanding.Add(rel)) { ctx.Error(at, $"prefab \"{rel}\" includes itself"); break; }
+            expanded.Add(rel);
             var prefab = ctx.Source.Read(rel, ctx.Errors, ctx.File, at);
             if (prefab is null) break;
             if (prefab["objects"] is not JsonArray { Count: > 0 } objects || objects[0] is not JsonObject first)

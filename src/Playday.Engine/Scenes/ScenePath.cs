@@ -78,6 +78,7 @@ public static class ScenePath
     private static bool TryIndex(string step, out int index)
     {
         index = -1;
-        return step.Length > 2 && step[0] == '[' && step[^1] == ']' && int.TryParse(step[1..^1], out index);
+        return step.Length > 2 && step[0] == '[' && step[^1] == ']'
+            && int.TryParse(step.AsSpan(1, step.Length - 2), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out index);
     }
 }

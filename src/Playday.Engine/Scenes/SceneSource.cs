@@ -6,12 +6,16 @@ namespace Playday.Engine;
 /// <summary>Reads scene and prefab JSON (comments and trailing commas allowed) from the assets folder.</summary>
 internal sealed class SceneSource(string assetsRoot)
 {
-    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    // A scene file is hand-written data of some kilobytes; anything far larger is not one.
+    private const long MaxBytes = 4 * 1024 * 1024;
+    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false };
     private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
+
+    private readonly Dictionary<string, JsonObject?> parsed = new(StringComparer.Ordinal);
 
     public string Relative(string path) => Path.GetRelativePath(assetsRoot, path);
 
-    /// <summary>Reads a file named relative to the assets folder; null (with an error) when it cannot be read.</summary>
+    /// <summary>Reads a file named relative to the assets folder; null (with an error) when it cannot be read. Callers must not change what it returns.</summary>
     public JsonObject? Read(string relativePath, List<SceneError> errors, string fromFile, string fromPath)
     {
         if (!AssetName.IsSafe(relativePath) || !relativePath.EndsWith(".json", StringComparison.Ordinal))
@@ -20,12 +24,14 @@ internal sealed class SceneSource(string assetsRoot)
             return null;
         }
         string fullPath = Path.Combine(assetsRoot, relativePath);
-        if (!File.Exists(fullPath))
+        if (!File.Exists(fullPath) && !Directory.Exists(fullPath))
         {
             errors.Add(new SceneError(fromFile, fromPath, $"no file \"{relativePath}\" under assets"));
             return null;
         }
-        return ReadFile(fullPath, errors);
+        // A prefab used many times is read once; its own errors are listed once.
+        if (!parsed.TryGetValue(relativePath, out var json)) parsed[relativePath] = json = ReadFile(fullPath, errors);
+        return json;
     }
 
     public JsonObject? ReadFile(string fullPath, List<SceneError> errors)
@@ -33,11 +39,11 @@ internal sealed class SceneSource(string assetsRoot)
         string file = Relative(fullPath);
         try
         {
-            var node = JsonNode.Parse(File.ReadAllText(fullPath), NodeOptions, Options);
+            var node = JsonNode.Parse(BoundedFile.ReadAllText(fullPath, MaxBytes), NodeOptions, Options);
             if (node is JsonObject obj) return obj;
             errors.Add(new SceneError(file, "$", "the file must hold one JSON object"));
         }
-        catch (JsonException e) { errors.Add(new SceneError(file, $"$ (line {e.LineNumber + 1})", $"malformed JSON: {FirstLine(e.Message)}")); }
+        catch (JsonException e) { errors.Add(new SceneError(file, e.LineNumber is { } line ? $"$ (line {line + 1})" : "$", $"malformed JSON: {FirstLine(e.Message)}")); }
         catch (IOException e) { errors.Add(new SceneError(file, "$", $"cannot be read: {e.Message}")); }
         catch (UnauthorizedAccessException e) { errors.Add(new SceneError(file, "$", $"cannot be read: {e.Message}")); }
         return null;

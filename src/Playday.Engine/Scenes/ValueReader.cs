@@ -32,9 +32,15 @@ internal static class ValueReader
     {
         var nullable = Nullable.GetUnderlyingType(type);
         if (nullable is not null) type = nullable;
-        if (node is null) { if (!type.IsValueType) set(null); else ctx.Error(path, $"expected {type.Name}, got null"); return; }
+        if (node is null)
+        {
+            // Only a reference may be left empty ("none"); a null picture, word or binding would fail in play.
+            if (nullable is not null || IsReference(type)) set(null);
+            else ctx.Error(path, $"expected {Describe(type)}, got null");
+            return;
+        }
 
-        if (type == typeof(GameObject) || type == typeof(Transform) || typeof(Component).IsAssignableFrom(type)) ReadReference(node, type, path, ctx, set);
+        if (IsReference(type)) ReadReference(node, type, path, ctx, set);
         else if (type == typeof(CallBinding)) ReadBinding(node, path, ctx, set);
         else if (type.IsArray) ReadArray(node, type.GetElementType()!, path, ctx, member, set);
         else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) ReadList(node, type, path, ctx, member, set);
@@ -47,6 +53,9 @@ internal static class ValueReader
         }
         else if (!ctx.Errors.Any(e => e.JsonPath == path)) ctx.Error(path, $"expected {Describe(type)}, got {SceneBuildContext.Describe(node)}");
     }
+
+    private static bool IsReference(Type type) =>
+        type == typeof(GameObject) || type == typeof(Transform) || typeof(Component).IsAssignableFrom(type);
 
     private static void ReadReference(JsonNode node, Type type, string path, SceneBuildContext ctx, Action<object?> set)
     {
@@ -199,6 +208,8 @@ internal static class ValueReader
         _ when type == typeof(Vector3) => "[x, y] or [x, y, z]",
         _ when type == typeof(Color) => "[r, g, b] or [r, g, b, a] (0 to 1) or \"#rrggbb\"",
         _ when type.IsEnum => "one of " + string.Join(", ", Enum.GetNames(type)),
+        _ when type == typeof(CallBinding) => "a binding {\"target\": \"@path\", \"method\": \"name\"}",
+        _ when type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) => "an array",
         _ => type.Name,
     };
 }
