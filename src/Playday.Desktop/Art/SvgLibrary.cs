@@ -43,6 +43,9 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets)
 
     public SvgFile Get(string sprite) => files.GetOrAdd(sprite, name => new Lazy<SvgFile>(() => Load(name))).Value;
 
+    /// <summary>Forgets what was read of a picture, so its file is read and checked again.</summary>
+    public void Forget(string sprite) => files.TryRemove(sprite, out _);
+
     private SvgFile Load(string sprite)
     {
         byte[] content;

@@ -44,6 +44,13 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         return true;
     }
 
+    /// <summary>Drops a picture's texture, so it is rasterised again from its file when next drawn.</summary>
+    public void Forget(string sprite)
+    {
+        unusable.Remove(sprite);
+        if (textures.Remove(sprite, out var stale)) Raylib.UnloadTexture(stale.Texture);
+    }
+
     private static unsafe Texture2D Upload(Raster raster)
     {
         fixed (byte* pixels = raster.Rgba)

@@ -19,6 +19,7 @@ public static class CommandLineParser
           --dump FILE           at the end, write the scene tree and the event log as JSON
           --screenshot FILE@S   save a PNG of the frame at S seconds (with a window; repeatable)
           --check-scenes        validate every scene file, print each error, exit 1 if any
+          --watch               reload the scene or picture when its file under assets/ changes
           --version             the game's version
           --help                this text
         """;
@@ -44,11 +45,13 @@ public static class CommandLineParser
                 "--mute" => launch with { Mute = true },
                 "--headless" => launch with { Headless = true },
                 "--check-scenes" => launch with { CheckScenes = true },
+                "--watch" => launch with { Watch = true },
                 "--help" or "-h" => launch with { Help = true },
                 "--version" => launch with { Version = true },
                 _ => throw new BadInputException($"unknown option \"{option}\" (see --help)"),
             };
         }
+        if (launch.Headless && launch.Watch) throw Bad("--watch", "needs a window; it cannot be used with --headless");
         if (launch.Headless && screenshots.Count > 0) throw Bad("--screenshot", "needs a window; it cannot be used with --headless");
         return launch;
     }

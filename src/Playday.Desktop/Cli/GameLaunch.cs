@@ -17,4 +17,5 @@ public sealed record GameLaunch
     public bool CheckScenes { get; init; }
     public bool Help { get; init; }
     public bool Version { get; init; }
+    public bool Watch { get; init; }
 }

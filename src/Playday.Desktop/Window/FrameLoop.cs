@@ -7,7 +7,7 @@ namespace Playday.Desktop.Window;
 /// while the window is minimised or has lost focus. Captures are taken after drawing and before the
 /// frame is shown, so they hold exactly what the child sees.
 /// </summary>
-internal sealed class FrameLoop(Engine.GameSession session, WindowResources window, Platform.DesktopPlatform platform, ScreenshotSchedule shots, bool scripted)
+internal sealed class FrameLoop(Engine.GameSession session, WindowResources window, Platform.DesktopPlatform platform, ScreenshotSchedule shots, bool scripted, LiveWatch? watch)
 {
     private const float MaxFrameTime = 0.1f;
     private readonly FocusWatch focus = new();
@@ -20,6 +20,7 @@ internal sealed class FrameLoop(Engine.GameSession session, WindowResources wind
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !session.IsOver)
         {
             if (DisplayMode.ToggleRequested()) DisplayMode.Toggle();
+            watch?.Poll();
             bool paused = !scripted && focus.ShouldPause();
             window.Audio.SetPaused(paused);
             FitCamera(session.World);

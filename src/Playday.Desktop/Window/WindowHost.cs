@@ -8,13 +8,14 @@ internal sealed class WindowHost : IGameHost
     public int Run(GameLaunch launch)
     {
         OpenWindow(launch);
-        using var window = new WindowResources(launch.Mute);
+        using var window = new WindowResources(launch.Mute, AssetsRoot.For(launch));
         var session = GameSetup.Create(launch, GameSetup.ReleasedErrors(), window.Assets);
         var platform = window.Attach(session.World);
         FrameLoop.FitCamera(session.World);
         GameSetup.Start(session, launch);
         var shots = new ScreenshotSchedule(launch.Screenshots, window.Log);
-        new FrameLoop(session, window, platform, shots, Scripted(launch)).Run();
+        using var watch = launch.Watch ? Watch(session.World, window) : null;
+        new FrameLoop(session, window, platform, shots, Scripted(launch), watch).Run();
         session.Finish(launch.DumpFile);
         return shots.AllTaken ? 0 : 1;
     }
@@ -22,6 +23,13 @@ internal sealed class WindowHost : IGameHost
     // Screenshots, a length or replayed input make a run reproducible: exact frames, never paused.
     private static bool Scripted(GameLaunch launch) =>
         launch.Seconds is not null || launch.Screenshots.Count > 0 || launch.InputFile is not null;
+
+    private static LiveWatch Watch(Engine.World world, WindowResources window)
+    {
+        var watch = new LiveWatch(new AssetWatcher(window.Assets.Root), new LiveReload(world, window.ForgetPicture, Console.Error));
+        window.Log($"watching {window.Assets.Root} for changed scenes, prefabs and pictures");
+        return watch;
+    }
 
     private static void OpenWindow(GameLaunch launch)
     {

@@ -9,12 +9,12 @@ internal sealed class WindowResources : IDisposable
     private readonly bool customFont;
     private readonly bool mute;
 
-    public WindowResources(bool mute)
+    public WindowResources(bool mute, string assetsRoot)
     {
         this.mute = mute;
         if (!mute) Raylib.InitAudioDevice();
         Audio = new Audio.RaylibAudioOutput();
-        Assets = new Art.SvgAssetFolder(Path.Combine(AppContext.BaseDirectory, "assets"));
+        Assets = new Art.SvgAssetFolder(assetsRoot);
         var cache = new Art.RasterDiskCache(Path.Combine(Engine.UserFolders.FromEnvironment().Cache, "art"));
         var rasterizer = new Art.SpriteRasterizer(Assets.Library, cache);
         WindowIcon.Apply(rasterizer);
@@ -42,6 +42,13 @@ internal sealed class WindowResources : IDisposable
     }
 
     public void Log(string message) => Console.Error.WriteLine($"playday: {message}");
+
+    /// <summary>Draws a picture again from its SVG the next time it is shown.</summary>
+    public void ForgetPicture(string sprite)
+    {
+        Assets.Library.Forget(sprite);
+        Textures.Forget(sprite);
+    }
 
     private (Font Font, bool Custom) LoadFont()
     {
