@@ -73,7 +73,9 @@ public static class CommandLineParser
             : throw Bad(option, $"expected a whole number, got \"{text}\"");
 
     private static float PositiveSeconds(string option, string text) =>
-        TrySeconds(text, out float s) && s > 0 ? s : throw Bad(option, $"expected a number of seconds above 0, got \"{text}\"");
+        TrySeconds(text, out float s) && s is > 0 and <= GameSession.LongestRun
+            ? s
+            : throw Bad(option, $"expected a number of seconds above 0, at most {GameSession.LongestRun}, got \"{text}\"");
 
     private static ScreenshotRequest Screenshot(string option, string text)
     {

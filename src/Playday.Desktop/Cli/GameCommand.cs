@@ -27,7 +27,7 @@ public sealed class GameCommand(TextWriter output, TextWriter errors, IGameHost?
         }
         catch (BadInputException e)
         {
-            errors.WriteLine($"playday: {e.Message}");
+            foreach (string line in e.Lines) errors.WriteLine($"playday: {MessageText.Escape(line)}");
             return BadInput;
         }
     }

@@ -41,7 +41,7 @@ internal sealed class WindowResources : IDisposable
         return platform;
     }
 
-    public void Log(string message) => Console.Error.WriteLine($"playday: {message}");
+    public void Log(string message) => Console.Error.WriteLine($"playday: {Engine.MessageText.Escape(message)}");
 
     /// <summary>Draws a picture again from its SVG the next time it is shown.</summary>
     public void ForgetPicture(string sprite)

@@ -1,4 +1,15 @@
 namespace Playday.Engine;
 
-/// <summary>Input a run was given cannot be used; the message is one line naming the file and the problem.</summary>
-public sealed class BadInputException(string message) : Exception(message);
+/// <summary>Input a run was given cannot be used; each line names the file and a problem.</summary>
+public sealed class BadInputException : Exception
+{
+    public BadInputException(string message)
+        : this([message])
+    {
+    }
+
+    public BadInputException(IReadOnlyList<string> lines)
+        : base(string.Join(Environment.NewLine, lines)) => Lines = lines;
+
+    public IReadOnlyList<string> Lines { get; }
+}

@@ -8,6 +8,7 @@ public sealed class ConsoleErrorSink(TextWriter output) : IErrorSink
     public void Report(Exception error, string context)
     {
         Count++;
-        output.WriteLine($"error: {context}: {error}");
+        output.WriteLine($"error: {MessageText.Describe(error, context)}");
+        if (error.StackTrace is { } trace) output.WriteLine(trace);
     }
 }

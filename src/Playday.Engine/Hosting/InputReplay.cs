@@ -12,19 +12,19 @@ public sealed class InputReplay(World world, InputScript script)
     // Times add up in steps of 1/60 s, so an event is due within a hair of its frame.
     private const float Tolerance = 1e-4f;
 
-    private readonly Queue<(ScriptedInputKind Kind, Vector3 At)> gesture = new();
+    private ScriptedGesture? gesture;
     private readonly List<Key> keysDown = [];
     private int next;
 
     public void BeforeFrame()
     {
         ReleaseKeys();
-        if (gesture.Count > 0) Point(gesture.Dequeue());
+        if (gesture is { IsOver: false }) Point(gesture.Next());
         float now = world.Clock.RealTime + Tolerance;
         while (next < script.Events.Count && script.Events[next].T <= now)
         {
             var e = script.Events[next];
-            if (e.Kind != ScriptedInputKind.Key && gesture.Count > 0) break;
+            if (e.Kind != ScriptedInputKind.Key && gesture is { IsOver: false }) break;
             next++;
             Play(e);
         }
@@ -49,15 +49,13 @@ public sealed class InputReplay(World world, InputScript script)
     private void Tap(Vector3 at)
     {
         world.Input.PointerDown(Screen(at));
-        gesture.Enqueue((ScriptedInputKind.Up, at));
+        gesture = ScriptedGesture.Tap(at);
     }
 
     private void Drag(Vector3 from, Vector3 to, float seconds)
     {
         world.Input.PointerDown(Screen(from));
-        int steps = Math.Max(1, (int)MathF.Round(seconds / HeadlessRunner.FrameTime));
-        for (int i = 1; i <= steps; i++) gesture.Enqueue((ScriptedInputKind.Move, Vector3.Lerp(from, to, (float)i / steps)));
-        gesture.Enqueue((ScriptedInputKind.Up, to));
+        gesture = new ScriptedGesture(from, to, Math.Max(1, (int)MathF.Round(seconds / HeadlessRunner.FrameTime)));
     }
 
     private void Point((ScriptedInputKind Kind, Vector3 At) step)

@@ -23,10 +23,13 @@ public sealed class InputScript
     /// <summary>Game seconds until the last event has been played out.</summary>
     public float Duration => Events.Count == 0 ? 0f : Events.Max(e => e.T + e.Over);
 
+    // Hours of dense input stay well below this; a larger file is not an input script.
+    private const long MaxBytes = 16 * 1024 * 1024;
+
     public static InputScript Load(string file)
     {
         string text;
-        try { text = System.IO.File.ReadAllText(file); }
+        try { text = BoundedFile.ReadAllText(file, MaxBytes); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new BadInputException($"{file}: cannot be read: {e.Message}");
@@ -38,7 +41,7 @@ public sealed class InputScript
     {
         try
         {
-            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false });
             if (doc.RootElement.ValueKind != JsonValueKind.Array)
                 throw new BadInputException($"{file}: $: expected an array of input events");
             var events = doc.RootElement.EnumerateArray()
@@ -49,7 +52,7 @@ public sealed class InputScript
         }
         catch (JsonException e)
         {
-            throw new BadInputException($"{file}: malformed JSON at line {e.LineNumber + 1}: {e.Message.Split('\n')[0]}");
+            throw new BadInputException($"{file}: malformed JSON{(e.LineNumber is { } line ? $" at line {line + 1}" : "")}: {e.Message.Split('\n')[0]}");
         }
     }
 }

@@ -12,7 +12,7 @@ public static class SceneCheck
         {
             foreach (var error in world.Scenes.Check(name))
             {
-                output.WriteLine(error);
+                output.WriteLine(MessageText.Escape(error.ToString()));
                 errors++;
             }
         }

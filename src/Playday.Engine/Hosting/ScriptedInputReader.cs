@@ -48,7 +48,8 @@ internal static class ScriptedInputReader
     private static float Time(JsonElement e, string where, string file)
     {
         if (!e.TryGetProperty("t", out var t)) throw Bad(file, where, "every event needs \"t\", its time in seconds");
-        if (t.ValueKind != JsonValueKind.Number || t.GetDouble() < 0) throw Bad(file, $"{where}.t", "expected a number of seconds, 0 or more");
+        if (t.ValueKind != JsonValueKind.Number || t.GetDouble() is not (>= 0 and <= GameSession.LongestRun))
+            throw Bad(file, $"{where}.t", $"expected a number of seconds from 0 to {GameSession.LongestRun}");
         return (float)t.GetDouble();
     }
 
@@ -56,7 +57,9 @@ internal static class ScriptedInputReader
         e.TryGetProperty(key, out var value) ? value : throw Bad(file, where, $"a drag needs \"{key}\"");
 
     private static float Seconds(JsonElement v, string at, string file) =>
-        v.ValueKind == JsonValueKind.Number && v.GetDouble() > 0 ? (float)v.GetDouble() : throw Bad(file, at, "expected a number of seconds above 0");
+        v.ValueKind == JsonValueKind.Number && v.GetDouble() is > 0 and <= GameSession.LongestRun
+            ? (float)v.GetDouble()
+            : throw Bad(file, at, $"expected a number of seconds above 0, at most {GameSession.LongestRun}");
 
     private static Vector2 Point(JsonElement v, string at, string file)
     {
@@ -67,8 +70,10 @@ internal static class ScriptedInputReader
 
     private static Key KeyName(JsonElement v, string at, string file)
     {
-        if (v.ValueKind == JsonValueKind.String && Enum.TryParse<Key>(v.GetString(), ignoreCase: true, out var key) && Enum.IsDefined(key))
-            return key;
+        // Only a key's own name: the enum parser would also take numbers and lists such as "Left, Right".
+        string? name = v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+        foreach (var key in Enum.GetValues<Key>())
+            if (string.Equals(key.ToString(), name, StringComparison.OrdinalIgnoreCase)) return key;
         throw Bad(file, at, $"expected a key name, one of {string.Join(", ", Enum.GetNames<Key>())}");
     }
 

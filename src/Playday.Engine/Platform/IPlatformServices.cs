@@ -14,6 +14,9 @@ public interface IPlatformServices
 
     void Quit();
 
+    /// <summary>True once the game asked to quit; every host ends the run then.</summary>
+    bool QuitRequested { get; }
+
     int ScreenWidth { get; }
     int ScreenHeight { get; }
 }

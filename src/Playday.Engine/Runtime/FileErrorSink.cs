@@ -14,7 +14,7 @@ public sealed class FileErrorSink(string logPath) : IErrorSink
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(logPath)!);
-            File.AppendAllText(logPath, $"{DateTime.UtcNow:O} {context}{Environment.NewLine}{error}{Environment.NewLine}");
+            File.AppendAllText(logPath, $"{DateTime.UtcNow:O} {MessageText.Describe(error, context)}{Environment.NewLine}{error.StackTrace}{Environment.NewLine}");
         }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

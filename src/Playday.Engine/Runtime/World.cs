@@ -15,7 +15,7 @@ public sealed class World
         var assets = options.Assets ?? AssetFolder.BesideProgram();
         Errors = options.Errors;
         Folders = options.Folders;
-        Log = options.Log;
+        Log = message => options.Log(MessageText.Escape(message));
         Prefs = new Preferences(Path.Combine(Folders.Config, "prefs.json"), Log);
         Clock = new GameClock();
         Random = new SeededRandom(options.Seed);

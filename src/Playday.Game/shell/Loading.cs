@@ -30,8 +30,9 @@ public sealed class Loading : Behaviour
             bar.fillAmount += 0.01f;
             yield return new WaitForSeconds(0.03f);
         }
-        int level = Require.Present(Menu.instance, "menu").Level_Selection;
-        if (SceneNames.OfLevel(level) is { } scene) BlackOut.FadeTo(scene);
+        // Started on its own (no level chosen), the screen goes on to the menu rather than wait for ever.
+        int level = Menu.instance?.Level_Selection ?? 0;
+        BlackOut.FadeTo(SceneNames.OfLevel(level) ?? SceneNames.MainMenu);
     }
 
     private IEnumerator Loading_Dots()

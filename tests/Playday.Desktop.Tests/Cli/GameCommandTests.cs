@@ -14,13 +14,25 @@ public sealed class GameCommandTests : IDisposable
         Write("scenes/Splash.scene.json", """{ "scene": "Splash", "objects": [ { "name": "Logo" } ] }""");
         Write("scenes/Broken.scene.json", """{ "scene": "Broken", "objects": [ { "name": "P", "components": [ { "type": "Nope" } ] } ] }""");
         Write("bad-input.json", """[ {"t": 1, "tap": "Logo" """);
+        Write("long-drag.json", """[ {"t": 1, "drag": "Logo", "to": "Logo", "over": 60} ]""");
+        Write("minus-one.json", """[ {"t": 0.1, "tap": "[-1]"} ]""");
+        using (var huge = File.Create(Path.Combine(root, "huge.json"))) huge.SetLength(17 * 1024 * 1024);
+        File.CreateSymbolicLink(Path.Combine(root, "zeros.json"), "/dev/zero");
+        System.Diagnostics.Process.Start("mkfifo", Path.Combine(root, "fifo.json")).WaitForExit();
     }
 
     public static TheoryData<string[], string> BadInput => new()
     {
         { ["--bogus"], "playday: unknown option \"--bogus\"" },
         { ["--headless", "--seed"], "playday: --seed: needs a value" },
-        { ["--headless", "--seconds", "soon"], "playday: --seconds: expected a number of seconds above 0, got \"soon\"" },
+        { ["--headless", "--seconds", "soon"], "playday: --seconds: expected a number of seconds above 0, at most 86400, got \"soon\"" },
+        { ["--headless", "--seconds", "1e30"], "playday: --seconds: expected a number of seconds above 0, at most 86400" },
+        { ["--headless", "--scene", "X\nerror: forged"], "playday: scenes/X\\nerror: forged.scene.json: no such scene" },
+        { ["--headless", "--input", "{root}/zeros.json"], "playday: {root}/zeros.json: cannot be read: it is empty or not a regular file" },
+        { ["--headless", "--input", "{root}/fifo.json"], "playday: {root}/fifo.json: cannot be read: it is empty or not a regular file" },
+        { ["--headless", "--input", "{root}/huge.json"], "playday: {root}/huge.json: cannot be read: it is larger than 16384 KB" },
+        { ["--headless", "--seconds", "10", "--input", "{root}/long-drag.json"], "playday: {root}/long-drag.json: $[0].over: a drag of 60 s is longer than the run (10 s)" },
+        { ["--headless", "--input", "{root}/minus-one.json"], "playday: {root}/minus-one.json: $[0]: no active object at \"[-1]\"" },
         { ["--fullscreen", "--windowed"], "playday: --fullscreen and --windowed cannot be used together" },
         { ["--headless", "--screenshot", "a.png@1"], "playday: --screenshot: needs a window" },
         { ["--headless", "--scene", "Nowhere"], "playday: scenes/Nowhere.scene.json: no such scene" },
@@ -57,6 +69,15 @@ public sealed class GameCommandTests : IDisposable
         var (code, output, _) = Run(["--check-scenes"]);
         Assert.Equal(GameCommand.Failed, code);
         Assert.Contains("scenes/Broken.scene.json: $.objects[0].components[0].type: unknown component type \"Nope\"", output);
+    }
+
+    [Fact]
+    public void ALineBreakInANameIsEscaped_SoNoMessageCanForgeALineOfItsOwn()
+    {
+        Write("scenes/Evil.scene.json", """{ "scene": "Evil", "objects": [ { "name": "P", "x\nerror: forged": 1 } ] }""");
+        var (_, output, _) = Run(["--check-scenes"]);
+        Assert.Contains("scenes/Evil.scene.json: $.objects[0].x\\nerror: forged: unknown key \"x\\nerror: forged\"", output);
+        Assert.DoesNotContain(output.Split('\n'), line => line.StartsWith("error:", StringComparison.Ordinal));
     }
 
     [Fact]

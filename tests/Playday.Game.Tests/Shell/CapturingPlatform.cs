@@ -30,5 +30,7 @@ internal sealed class CapturingPlatform : IPlatformServices
 
     public void SharePicture(string pngPath) => Shared.Add(pngPath);
 
+    public bool QuitRequested => false;
+
     public void Quit() { }
 }

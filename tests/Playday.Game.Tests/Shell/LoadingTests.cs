@@ -43,6 +43,14 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void Started_directly_with_no_level_chosen_it_goes_on_to_the_level_selection()
+    {
+        player.Start(SceneNames.Loading);
+        player.WaitForScene(SceneNames.MainMenu, maxSeconds: 6f);
+        Assert.True(player.Object("SelectionPage").ActiveSelf);
+    }
+
+    [Fact]
     public void One_dot_is_lit_at_a_time_in_turn_every_half_second()
     {
         player.Start(SceneNames.Loading);

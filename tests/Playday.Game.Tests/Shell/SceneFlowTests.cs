@@ -113,6 +113,16 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void Yes_in_the_exit_dialog_ends_a_headless_run_as_it_closes_the_window()
+    {
+        var input = InputScript.Parse("in.json", """[ {"t": 2, "key": "Escape"}, {"t": 2.5, "tap": "Exit/Yes"} ]""");
+        var session = new GameSession(player.World, input, endTime: 60f);
+        session.Start(SceneNames.MainMenu, (world, scene) => GameStart.Begin(world, scene));
+        HeadlessRunner.Run(session);
+        Assert.InRange(player.World.Clock.RealTime, 2.5f, 2.6f);
+    }
+
+    [Fact]
     public void Reloading_the_splash_leaves_one_ads_facade_and_one_background_sound_the_first_ones()
     {
         player.Start();
