@@ -48,5 +48,6 @@ public static class DumpWriter
             json.WriteEndObject();
         }
         json.WriteEndArray();
+        if (log.Dropped > 0) json.WriteNumber("eventsDropped", log.Dropped);
     }
 }

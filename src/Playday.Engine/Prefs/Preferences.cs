@@ -3,16 +3,17 @@ using System.Text.Json;
 namespace Playday.Engine;
 
 /// <summary>
-/// Float settings that outlive the game, kept as one JSON file. The file is read on first use; every
-/// change is written at once, atomically, so a crash never leaves half a file behind.
+/// Float settings that outlive the game, kept as one JSON object of finite numbers. The file is read on
+/// first use; every change is written at once to a temporary file of this writer's own and renamed over
+/// the old one, so neither a crash nor a second copy of the game running at once leaves half a file.
+/// A file that is anything else is set aside unchanged and the game starts from defaults.
 /// </summary>
 public sealed class Preferences(string filePath, Action<string> log)
 {
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        WriteIndented = true,
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
+    // A few dozen settings take a few hundred bytes; a larger file is not ours.
+    private const long MaxBytes = 1024 * 1024;
+    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     private Dictionary<string, float>? values;
     private bool canWrite = true;
@@ -24,8 +25,14 @@ public sealed class Preferences(string filePath, Action<string> log)
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>Stores the value; NaN and the infinities are no setting and are refused with a note.</summary>
     public void SetFloat(string key, float value)
     {
+        if (!float.IsFinite(value))
+        {
+            log($"preferences {FilePath}: {key} = {value} is not a number that can be kept; the stored value stays");
+            return;
+        }
         if (Values.TryGetValue(key, out float old) && old.Equals(value)) return;
         Values[key] = value;
         Save();
@@ -35,27 +42,37 @@ public sealed class Preferences(string filePath, Action<string> log)
 
     private Dictionary<string, float> Load()
     {
-        if (!File.Exists(FilePath)) return new(StringComparer.Ordinal);
-        try
-        {
-            var read = JsonSerializer.Deserialize<Dictionary<string, float>>(File.ReadAllText(FilePath), Json);
-            if (read is not null) return new(read, StringComparer.Ordinal);
-            SetAside("it holds null instead of an object");
-        }
+        RemoveAbandonedTemporaries();
+        if (!File.Exists(FilePath) && !Directory.Exists(FilePath)) return new(StringComparer.Ordinal);
+        try { return Parse(BoundedFile.ReadAllText(FilePath, MaxBytes)); }
         catch (JsonException e) { SetAside($"it is not a JSON object of numbers ({e.Message.Split('\n')[0]})"); }
+        catch (FormatException e) { SetAside(e.Message); }
         catch (IOException e) { SetAside($"it cannot be read ({e.Message})"); }
         catch (UnauthorizedAccessException e) { SetAside($"it cannot be read ({e.Message})"); }
         return new(StringComparer.Ordinal);
     }
 
-    // The broken file is kept under a new name for whoever wants to look at it; if it cannot be moved,
-    // it is never overwritten either, and settings live only until the game ends.
+    private static Dictionary<string, float> Parse(string text)
+    {
+        using var doc = JsonDocument.Parse(text, Strict);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("it holds no JSON object");
+        var read = new Dictionary<string, float>(StringComparer.Ordinal);
+        foreach (var p in doc.RootElement.EnumerateObject())
+        {
+            if (p.Value.ValueKind != JsonValueKind.Number || !float.IsFinite((float)p.Value.GetDouble()))
+                throw new FormatException($"\"{p.Name}\" is not a finite number");
+            read[p.Name] = (float)p.Value.GetDouble();
+        }
+        return read;
+    }
+
+    // The unreadable file is kept, as it was, under a new name for whoever wants to look at it; if it
+    // cannot be moved, it is never overwritten either, and settings live only until the game ends.
     private void SetAside(string problem)
     {
-        string aside = FreeAsideName();
         try
         {
-            File.Move(FilePath, aside);
+            string aside = MoveAside();
             log($"preferences {FilePath}: {problem}; kept as {aside}, starting from defaults");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -65,23 +82,33 @@ public sealed class Preferences(string filePath, Action<string> log)
         }
     }
 
-    private string FreeAsideName()
+    // Another copy of the game may be setting a file aside at the same moment: a name taken meanwhile
+    // is skipped, never overwritten.
+    private string MoveAside()
     {
         string folder = Path.GetDirectoryName(FilePath)!;
         string stem = Path.GetFileNameWithoutExtension(FilePath);
-        string candidate = Path.Combine(folder, $"{stem}.corrupt.json");
-        for (int n = 2; File.Exists(candidate); n++) candidate = Path.Combine(folder, $"{stem}.corrupt-{n}.json");
-        return candidate;
+        for (int n = 1; ; n++)
+        {
+            string candidate = Path.Combine(folder, n == 1 ? $"{stem}.corrupt.json" : $"{stem}.corrupt-{n}.json");
+            if (File.Exists(candidate) || Directory.Exists(candidate)) continue;
+            try
+            {
+                File.Move(FilePath, candidate);
+                return candidate;
+            }
+            catch (IOException) when (File.Exists(candidate)) { }
+        }
     }
 
     private void Save()
     {
         if (!canWrite) return;
-        string temp = FilePath + ".tmp";
+        string temp = $"{FilePath}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
             {
                 JsonSerializer.Serialize(stream, values, Json);
                 stream.Flush(flushToDisk: true);
@@ -90,7 +117,25 @@ public sealed class Preferences(string filePath, Action<string> log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            TryDelete(temp);
             log($"preferences {FilePath}: cannot be saved ({e.Message}); the change holds until the game ends");
         }
+    }
+
+    // A writer killed between writing and renaming leaves its temporary file; a live writer renames
+    // its own within moments, so one that has lain for a minute is abandoned.
+    private void RemoveAbandonedTemporaries()
+    {
+        string? folder = Path.GetDirectoryName(FilePath);
+        if (folder is null || !Directory.Exists(folder)) return;
+        var stale = DateTime.UtcNow - TimeSpan.FromMinutes(1);
+        foreach (var temp in Directory.EnumerateFiles(folder, Path.GetFileName(FilePath) + ".*.tmp"))
+            if (File.GetLastWriteTimeUtc(temp) < stale) TryDelete(temp);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }

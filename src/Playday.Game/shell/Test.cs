@@ -12,6 +12,10 @@ public sealed class Test : Behaviour
     // The platform writes a capture under a temporary name and renames it, so a file the poll sees is whole.
     private const float Poll = 0.05f;
 
+    // A capture is written at the end of its frame; one that has not come in ten seconds never will
+    // (a folder that cannot be written), and polling on would only burn the frames.
+    private const int PollsBeforeGivingUp = 200;
+
     public string ScreenshotName = "screenshot.png";
 
     /// <summary>Local date and time for the names of time-stamped captures.</summary>
@@ -61,16 +65,24 @@ public sealed class Test : Behaviour
         Save_Screenshot();
     }
 
-    private IEnumerator delayedShare(string screenShotPath, string text)
-    {
-        while (!File.Exists(screenShotPath)) yield return new WaitForSeconds(Poll);
-        NativeShare.Share(ShareSheet, text, screenShotPath, "", "", "image/png", true, "");
-    }
+    private IEnumerator delayedShare(string screenShotPath, string text) =>
+        ShareOnceWritten(screenShotPath, () => NativeShare.Share(ShareSheet, text, screenShotPath, "", "", "image/png", true, ""));
 
-    private IEnumerator DelayedShare_Image(string screenShotPath)
+    private IEnumerator DelayedShare_Image(string screenShotPath) =>
+        ShareOnceWritten(screenShotPath, () => NativeShare_Image(screenShotPath));
+
+    private IEnumerator ShareOnceWritten(string screenShotPath, Action share)
     {
-        while (!File.Exists(screenShotPath)) yield return new WaitForSeconds(Poll);
-        NativeShare_Image(screenShotPath);
+        for (int polls = 0; !File.Exists(screenShotPath); polls++)
+        {
+            if (polls == PollsBeforeGivingUp)
+            {
+                World.Log($"the capture {screenShotPath} was not written within {PollsBeforeGivingUp * Poll:0} s; nothing was shared");
+                yield break;
+            }
+            yield return new WaitForSeconds(Poll);
+        }
+        share();
     }
 
     private string? CapturePath(string fileName)

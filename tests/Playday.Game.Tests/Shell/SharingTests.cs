@@ -42,6 +42,17 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
+    public void A_capture_that_is_never_written_gives_up_after_ten_seconds_and_says_so_once()
+    {
+        camera.ShareScreenshotWithText("");
+        player.Seconds(30f);
+        platform.WriteCaptures();
+        player.Seconds(1f);
+        Assert.Empty(platform.Shared);
+        Assert.Single(player.Log, line => line.Contains("was not written within 10 s"));
+    }
+
+    [Fact]
     public void Captures_in_different_seconds_keep_their_own_time_stamped_files_until_cleared()
     {
         camera.Screenshot();
