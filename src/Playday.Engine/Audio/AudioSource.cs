@@ -10,6 +10,7 @@ public sealed class AudioSource : ToggleComponent
     [SoundName] public string clip = "";
     public bool loop;
     public bool playOnAwake;
+    public SoundChannel channel = SoundChannel.Effects;
 
     private readonly List<Voice> voices = [];
     private float volumeValue = 1f;
@@ -47,7 +48,7 @@ public sealed class AudioSource : ToggleComponent
 
     private AudioSystem Audio => World.Audio;
 
-    private float EffectiveVolume => muteValue || Audio.Muted ? 0f : volumeValue;
+    private float EffectiveVolume => muteValue || Audio.Muted ? 0f : volumeValue * Audio.VolumeOf(channel);
 
     /// <summary>Starts the main clip from its beginning, replacing the one playing.</summary>
     public void Play()

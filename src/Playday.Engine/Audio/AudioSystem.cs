@@ -7,6 +7,7 @@ namespace Playday.Engine;
 public sealed class AudioSystem
 {
     private readonly List<AudioSource> sources = [];
+    private readonly float[] channelVolumes = [1f, 1f, 1f];
     private bool muted;
 
     internal AudioSystem(World world, string assetsRoot)
@@ -28,11 +29,25 @@ public sealed class AudioSystem
         set
         {
             muted = value;
-            for (int i = 0; i < sources.Count; i++) sources[i].ApplyVolume();
+            ApplyVolumes();
         }
     }
 
+    /// <summary>The grown-ups' volume of a kind of sound, 0 to 1; every source of it follows at once.</summary>
+    public float VolumeOf(SoundChannel channel) => channelVolumes[(int)channel];
+
+    public void SetVolume(SoundChannel channel, float volume)
+    {
+        channelVolumes[(int)channel] = Math.Clamp(volume, 0f, 1f);
+        ApplyVolumes();
+    }
+
     internal float Now => World.Clock.RealTime;
+
+    private void ApplyVolumes()
+    {
+        for (int i = 0; i < sources.Count; i++) sources[i].ApplyVolume();
+    }
 
     internal void Add(AudioSource source) => sources.Add(source);
 

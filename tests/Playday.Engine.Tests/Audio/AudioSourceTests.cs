@@ -4,7 +4,7 @@ public sealed class AudioSourceTests
 {
     private const string Scene = """
         [ { "name": "buttonsound", "components": [ { "type": "AudioSource", "clip": "t/beep" } ] },
-          { "name": "music", "components": [ { "type": "AudioSource", "clip": "t/beep", "loop": true, "playOnAwake": true, "volume": 0.7 } ] } ]
+          { "name": "music", "components": [ { "type": "AudioSource", "clip": "t/beep", "loop": true, "playOnAwake": true, "volume": 0.7, "channel": "Music" } ] } ]
         """;
 
     [Fact]
@@ -70,6 +70,17 @@ public sealed class AudioSourceTests
         stage.World.Audio.Muted = master;
         source.Play();
         Assert.Equal($"play beep {heard} once", output.Log[^1]);
+    }
+
+    [Fact]
+    public void AChannelsVolumeScalesItsSourcesOnly_AtOnceWhilePlaying()
+    {
+        using var stage = new UiStage(Scene);
+        var output = Listen(stage);
+        stage["music"].GetComponent<AudioSource>().Play();
+        stage.World.Audio.SetVolume(SoundChannel.Music, 0.5f);
+        stage["buttonsound"].GetComponent<AudioSource>().Play();
+        Assert.Equal(["play beep 0.7 loop", "volume 1 0.35", "play beep 1 once"], output.Log);
     }
 
     [Fact]
