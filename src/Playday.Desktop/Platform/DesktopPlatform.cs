@@ -45,6 +45,27 @@ internal sealed class DesktopPlatform(Engine.EventLog events, Action<string> log
 
     public void Quit() => QuitRequested = true;
 
+    public bool FullScreen
+    {
+        get => Raylib.IsWindowFullscreen();
+        set
+        {
+            if (value != Raylib.IsWindowFullscreen()) Window.DisplayMode.Toggle();
+        }
+    }
+
+    public void ClearKeepsakes()
+    {
+        string folder = PicturesFolder.Locate();
+        if (!Directory.Exists(folder)) return;
+        // Only our own pictures: the folder may hold anything a parent put there.
+        foreach (string file in Directory.EnumerateFiles(folder, "playday-*.png"))
+        {
+            try { File.Delete(file); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { log($"cannot delete the keepsake {file}: {e.Message}"); }
+        }
+    }
+
     /// <summary>Writes the captures asked for during this frame; call after drawing, before the frame is shown.</summary>
     public void WriteCaptures()
     {

@@ -11,6 +11,8 @@ internal sealed class WindowHost : IGameHost
         using var window = new WindowResources(launch.Mute, AssetsRoot.For(launch));
         var session = GameSetup.Create(launch, GameSetup.ReleasedErrors(), window.Assets);
         var platform = window.Attach(session.World);
+        // The command line's choice wins over the grown-ups' stored one.
+        if (launch.Window == WindowMode.Default && Game.ParentSettings.StoredFullScreen(session.World) is { } full) platform.FullScreen = full;
         FrameLoop.FitCamera(session.World);
         GameSetup.Start(session, launch);
         var shots = new ScreenshotSchedule(launch.Screenshots, window.Log);

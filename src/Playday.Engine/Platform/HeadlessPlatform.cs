@@ -3,6 +3,8 @@ namespace Playday.Engine;
 /// <summary>No window: captures write nothing, addresses and shares are only logged, quitting ends the run.</summary>
 public sealed class HeadlessPlatform(EventLog events) : IPlatformServices
 {
+    private bool fullScreen;
+
     public bool QuitRequested { get; private set; }
     public int ScreenWidth => 1920;
     public int ScreenHeight => 1080;
@@ -16,6 +18,18 @@ public sealed class HeadlessPlatform(EventLog events) : IPlatformServices
     }
 
     public void SharePicture(string pngPath) => events.Add("share", Path.GetFileName(pngPath));
+
+    public bool FullScreen
+    {
+        get => fullScreen;
+        set
+        {
+            fullScreen = value;
+            events.Add("fullscreen", value ? "on" : "off");
+        }
+    }
+
+    public void ClearKeepsakes() => events.Add("keepsakes", "cleared");
 
     public void Quit()
     {

@@ -17,6 +17,12 @@ public interface IPlatformServices
     /// <summary>True once the game asked to quit; every host ends the run then.</summary>
     bool QuitRequested { get; }
 
+    /// <summary>Whether the game fills the screen; setting it switches at once.</summary>
+    bool FullScreen { get; set; }
+
+    /// <summary>Deletes the keepsake pictures the platform saved for the family (nothing else).</summary>
+    void ClearKeepsakes();
+
     int ScreenWidth { get; }
     int ScreenHeight { get; }
 }

@@ -38,6 +38,15 @@ public sealed class Preferences(string filePath, Action<string> log)
         Save();
     }
 
+    /// <summary>Forgets every setting whose key matches, in one write.</summary>
+    public void DeleteKeys(Func<string, bool> matches)
+    {
+        var doomed = Values.Keys.Where(matches).ToArray();
+        if (doomed.Length == 0) return;
+        foreach (string key in doomed) Values.Remove(key);
+        Save();
+    }
+
     private Dictionary<string, float> Values => values ??= Load();
 
     private Dictionary<string, float> Load()

@@ -12,6 +12,7 @@ public static class GameStart
     public static void Begin(World world, string? sceneName = null)
     {
         ForgetEarlierRun();
+        ParentSettings.ApplySound(world);
         string scene = sceneName ?? SceneNames.Splash;
         if (world.Scenes.Catalog.PathOf(scene) is null)
             throw new SceneLoadException([new SceneError($"scenes/{scene}.scene.json", "$", "no such scene")]);

@@ -33,4 +33,8 @@ internal sealed class CapturingPlatform : IPlatformServices
     public bool QuitRequested => false;
 
     public void Quit() { }
+
+    public bool FullScreen { get; set; }
+
+    public void ClearKeepsakes() { }
 }

@@ -17,6 +17,9 @@ internal sealed class ScenePlayer : IDisposable
 
     public World World { get; }
 
+    /// <summary>The user folders (config, data) of this player's runs.</summary>
+    public string Folder => root;
+
     /// <summary>What the game told whoever runs it (bad settings, refused requests).</summary>
     public List<string> Log { get; } = [];
 

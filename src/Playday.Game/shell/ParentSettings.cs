@@ -1,0 +1,67 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// The grown-ups' settings, kept in the preferences: music and effects volume, the spoken voices,
+/// full screen. They live in the world's sound and the platform, so every scene honours them at once.
+/// </summary>
+public static class ParentSettings
+{
+    public const string MusicVolume = "MusicVolume";
+    public const string EffectsVolume = "EffectsVolume";
+    public const string Voices = "Voices";
+    public const string FullScreen = "FullScreen";
+    private const string BestScoreSuffix = "HighScore";
+
+    /// <summary>Gives the world's sound the stored volumes; called when a run begins.</summary>
+    public static void ApplySound(World world)
+    {
+        world.Audio.SetVolume(SoundChannel.Music, world.Prefs.GetFloat(MusicVolume, 1f));
+        world.Audio.SetVolume(SoundChannel.Effects, world.Prefs.GetFloat(EffectsVolume, 1f));
+        world.Audio.SetVolume(SoundChannel.Voice, VoicesOn(world) ? 1f : 0f);
+    }
+
+    public static float Volume(World world, SoundChannel channel) =>
+        world.Prefs.GetFloat(channel == SoundChannel.Music ? MusicVolume : EffectsVolume, 1f);
+
+    public static void SetVolume(World world, SoundChannel channel, float volume)
+    {
+        float value = MathF.Round(Math.Clamp(volume, 0f, 1f), 2);
+        world.Prefs.SetFloat(channel == SoundChannel.Music ? MusicVolume : EffectsVolume, value);
+        world.Audio.SetVolume(channel, value);
+    }
+
+    public static bool VoicesOn(World world) => world.Prefs.GetFloat(Voices, 1f) > 0.5f;
+
+    public static void SetVoices(World world, bool on)
+    {
+        world.Prefs.SetFloat(Voices, on ? 1f : 0f);
+        world.Audio.SetVolume(SoundChannel.Voice, on ? 1f : 0f);
+    }
+
+    /// <summary>The stored choice, or null when the grown-ups never made one.</summary>
+    public static bool? StoredFullScreen(World world) =>
+        world.Prefs.HasKey(FullScreen) ? world.Prefs.GetFloat(FullScreen) > 0.5f : null;
+
+    public static void SetFullScreen(World world, bool on)
+    {
+        world.Prefs.SetFloat(FullScreen, on ? 1f : 0f);
+        world.Platform.FullScreen = on;
+    }
+
+    /// <summary>Deletes the keepsake pictures and forgets the best scores; the settings themselves stay.</summary>
+    public static void ClearKeepsakesAndScores(World world)
+    {
+        world.Platform.ClearKeepsakes();
+        if (Directory.Exists(world.Folders.Data))
+            foreach (string file in Directory.EnumerateFiles(world.Folders.Data, "*.png")) TryDelete(world, file);
+        world.Prefs.DeleteKeys(key => key.EndsWith(BestScoreSuffix, StringComparison.Ordinal));
+    }
+
+    private static void TryDelete(World world, string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { world.Log($"cannot delete the keepsake {file}: {e.Message}"); }
+    }
+}

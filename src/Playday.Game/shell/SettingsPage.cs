@@ -1,0 +1,90 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// The grown-ups' page, opened from the menu by a two-second hold: music and effects volume in five
+/// steps, voices and full screen on or off, and a held button that clears the keepsakes and best scores.
+/// Every change is stored at once and heard from the next frame.
+/// </summary>
+public sealed class SettingsPage : Behaviour
+{
+    private const float Step = 0.2f;
+
+    public GameObject? Page;
+    /// <summary>Bars filled to the music and effects volumes.</summary>
+    public Image? MusicLevel;
+    public Image? EffectsLevel;
+    /// <summary>Switches whose child 0 shows "on" and child 1 "off".</summary>
+    public GameObject? VoicesSwitch;
+    public GameObject? FullScreenSwitch;
+    /// <summary>Shown for a moment once the keepsakes have been cleared.</summary>
+    public GameObject? Cleared;
+
+    public void open()
+    {
+        Cues.Play(World, Cues.ButtonSound);
+        Need(Cleared).SetActive(false);
+        Need(Page).SetActive(true);
+        Show();
+    }
+
+    public void close()
+    {
+        Cues.Play(World, Cues.ButtonSound);
+        Need(Page).SetActive(false);
+    }
+
+    public void musicdown() => Nudge(SoundChannel.Music, -Step);
+    public void musicup() => Nudge(SoundChannel.Music, Step);
+    public void effectsdown() => Nudge(SoundChannel.Effects, -Step);
+    public void effectsup() => Nudge(SoundChannel.Effects, Step);
+
+    public void togglevoices()
+    {
+        ParentSettings.SetVoices(World, !ParentSettings.VoicesOn(World));
+        Answer();
+    }
+
+    public void togglefullscreen()
+    {
+        ParentSettings.SetFullScreen(World, !World.Platform.FullScreen);
+        Answer();
+    }
+
+    public void clearkeepsakes()
+    {
+        ParentSettings.ClearKeepsakesAndScores(World);
+        Need(Cleared).SetActive(true);
+        Answer();
+    }
+
+    private void Nudge(SoundChannel channel, float by)
+    {
+        ParentSettings.SetVolume(World, channel, ParentSettings.Volume(World, channel) + by);
+        Answer();
+    }
+
+    // The click is an effect, so a grown-up hears the new effects volume straight away.
+    private void Answer()
+    {
+        Show();
+        Cues.Play(World, Cues.ButtonSound);
+    }
+
+    private void Show()
+    {
+        Need(MusicLevel).fillAmount = ParentSettings.Volume(World, SoundChannel.Music);
+        Need(EffectsLevel).fillAmount = ParentSettings.Volume(World, SoundChannel.Effects);
+        ShowSwitch(Need(VoicesSwitch), ParentSettings.VoicesOn(World));
+        ShowSwitch(Need(FullScreenSwitch), World.Platform.FullScreen);
+    }
+
+    private static T Need<T>(T? part) where T : class => Require.Present(part, "part of the settings page");
+
+    private static void ShowSwitch(GameObject toggle, bool on)
+    {
+        toggle.Transform.GetChild(0).GameObject.SetActive(on);
+        toggle.Transform.GetChild(1).GameObject.SetActive(!on);
+    }
+}

@@ -1,0 +1,107 @@
+using Playday.Engine;
+
+namespace Playday.Game.Tests;
+
+/// <summary>The grown-ups' settings page on the menu, played through the pointer.</summary>
+[Collection(GameStatics.Name)]
+public sealed class SettingsPageTests : IDisposable
+{
+    private const string Page = "SettingsPage/Page/";
+    private readonly ScenePlayer player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_tap_on_the_gear_opens_nothing_a_two_second_hold_opens_the_page()
+    {
+        OpenMenu();
+        player.Tap("MainPage/Settings");
+        Assert.False(player.Object("SettingsPage/Page").ActiveSelf);
+
+        OpenSettings();
+        Assert.True(player.Object("SettingsPage/Page").ActiveSelf);
+        player.Tap(Page + "Close");
+        Assert.False(player.Object("SettingsPage/Page").ActiveSelf);
+    }
+
+    [Fact]
+    public void Settings_are_heard_at_once_and_survive_a_restart()
+    {
+        OpenMenu();
+        OpenSettings();
+        player.Tap(Page + "MusicDown");
+        player.Tap(Page + "MusicDown");
+        player.Tap(Page + "SoundsDown");
+        player.Tap(Page + "VoicesSwitch");
+        player.Tap(Page + "FullSwitch");
+
+        Assert.Equal(0.6f, player.World.Audio.VolumeOf(SoundChannel.Music), 3);
+        Assert.Equal(0.8f, player.World.Audio.VolumeOf(SoundChannel.Effects), 3);
+        Assert.Equal(0f, player.World.Audio.VolumeOf(SoundChannel.Voice));
+        Assert.True(player.World.Platform.FullScreen);
+        Assert.Equal(0.6f, player.Object(Page + "MusicBar/Fill").GetComponent<Image>().fillAmount, 3);
+        Assert.False(player.Object(Page + "VoicesSwitch/On").ActiveSelf);
+
+        var again = Restart();
+        Assert.Equal(0.6f, again.Audio.VolumeOf(SoundChannel.Music), 3);
+        Assert.Equal(0.8f, again.Audio.VolumeOf(SoundChannel.Effects), 3);
+        Assert.Equal(0f, again.Audio.VolumeOf(SoundChannel.Voice));
+        Assert.True(ParentSettings.StoredFullScreen(again));
+    }
+
+    [Fact]
+    public void A_corrupt_preferences_file_gives_the_defaults_and_is_kept_aside()
+    {
+        string prefs = Path.Combine(player.Folder, "config", "prefs.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(prefs)!);
+        File.WriteAllText(prefs, "{ \"MusicVolume\": ");
+        OpenMenu();
+
+        Assert.Equal(1f, player.World.Audio.VolumeOf(SoundChannel.Music));
+        Assert.Equal("{ \"MusicVolume\": ", File.ReadAllText(Path.Combine(player.Folder, "config", "prefs.corrupt.json")));
+    }
+
+    [Fact]
+    public void Holding_the_bin_deletes_keepsakes_and_best_scores_but_keeps_the_settings()
+    {
+        OpenMenu();
+        Directory.CreateDirectory(player.World.Folders.Data);
+        File.WriteAllText(player.World.Folders.DataFile("24-12-2026_10-00-00_screenshot.png"), "png");
+        File.WriteAllText(player.World.Folders.DataFile("errors.log"), "kept");
+        player.World.Prefs.SetFloat("Level5HighScore", 120f);
+        OpenSettings();
+        player.Tap(Page + "MusicDown");
+        player.Tap(Page + "Clear");
+        Assert.True(player.World.Prefs.HasKey("Level5HighScore"));
+
+        player.Press(player.PositionOf(Page + "Clear"));
+        player.Hold(2.2f);
+        player.Release();
+
+        Assert.False(player.World.Prefs.HasKey("Level5HighScore"));
+        Assert.Equal(["errors.log"], Directory.GetFiles(player.World.Folders.Data).Select(Path.GetFileName));
+        Assert.Equal(0.8f, player.World.Prefs.GetFloat(ParentSettings.MusicVolume), 3);
+        Assert.True(player.Object(Page + "Cleared").ActiveSelf);
+    }
+
+    private void OpenMenu()
+    {
+        player.Start(SceneNames.MainMenu);
+        player.WaitForScene(SceneNames.MainMenu);
+        player.Seconds(2.5f);
+    }
+
+    private void OpenSettings()
+    {
+        player.Press(player.PositionOf("MainPage/Settings"));
+        player.Hold(2.2f);
+        player.Release();
+    }
+
+    private World Restart()
+    {
+        var world = GameWorlds.Create(player.Folder, seed: 1);
+        GameStart.Begin(world, SceneNames.MainMenu);
+        return world;
+    }
+}
