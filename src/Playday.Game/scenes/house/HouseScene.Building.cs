@@ -38,7 +38,7 @@ public sealed partial class HouseScene
         arrow.GetComponent<Image>().Enabled = true;
     }
 
-    // The part's touch box comes from the scene (the tray shows parts at a quarter of their size) and
+    // The part's touch box comes from the scene (it fits the picture as the tray shows it) and
     // is switched on only now, so no part waiting its turn takes a press or meets the hammer.
     private static void ServePart(GameObject part)
     {
