@@ -1,17 +1,130 @@
+using System.Runtime.CompilerServices;
 using Playday.Engine;
 
 namespace Playday.Game;
 
-/// <summary>The room decoration scene's controller, as far as the draggable items and home button reach it.</summary>
+/// <summary>
+/// The room decoration scene: the opening card slides away, a panel of decoration items slides in and
+/// the items tumble into it in groups of three (the last group two, with the item that waited in the
+/// panel); each item the child drags onto its outline counts, and after the eleventh the panel drops
+/// away and the room is celebrated.
+/// </summary>
 public sealed class Decoration : Behaviour
 {
+    private const float CardGoneX = -1955f;
+    private const float PanelX = 122f;
+    private const float PanelGoneY = -1500f;
+    private const float ArrivalTime = 0.8f;
+    private const float ArrivalStagger = 0.5f;
+    private const float EndButtonScale = 0.88838f;
+    private const int LastGroupStart = 9;
+
+    /// <summary>The three heights an arriving group fills, top to bottom.</summary>
+    private static readonly float[] SlotY = [240f, 0f, -240f];
+
     public static Decoration? instance;
+
+    /// <summary>The items panel: children 0 to 11 are the decoration items.</summary>
+    public GameObject? Grid;
+
+    public GameObject? popup;
+    public GameObject? text;
+    public GameObject? girl;
+
+    /// <summary>Calls of <see cref="itemsmove"/> so far: the panel's arrival, then one per placement.</summary>
+    private int counter;
+
+    public GameObject? endbtns;
+
+    /// <summary>A second girl the scene shows; nothing here moves her.</summary>
+    public GameObject? Girl2;
+
+    /// <summary>The end panel, switched on and sprung in by the celebration.</summary>
+    public GameObject? minigame;
+
+    public Text? minigame_text;
 
     protected internal override void Awake() => instance = this;
 
-    /// <summary>A decoration item was placed on its outline.</summary>
-    public void itemsmove() { }
+    protected internal override void Start()
+    {
+        SlideAway(Need(girl), null);
+        SlideAway(Need(text), null);
+        SlideAway(Need(popup), nameof(gridmove));
+    }
 
-    /// <summary>Back to the level selection.</summary>
+    /// <summary>Counts; after the panel's arrival and after every third placement the next group comes in, after the eleventh the panel leaves.</summary>
+    public void itemsmove()
+    {
+        int old = counter;
+        counter = old + 1;
+        if (old == 0) BringIn(0, 3);
+        if (counter == 4) BringIn(3, 3);
+        if (counter == 7) BringIn(6, 3);
+        if (counter == 10) BringIn(LastGroupStart, 2);
+        if (counter == 12)
+            Tween.MoveTo(Need(Grid), Then(new() { y = PanelGoneY, time = 1f, delay = 0.2f, easetype = Ease.easeInBack }, nameof(sharescenarion)));
+    }
+
     public void homebtn() => SelectionPage.Open(World);
+
+    private void gridmove()
+    {
+        Tween.MoveTo(Need(Grid), Then(new() { x = PanelX, time = 1f, easetype = Ease.spring }, nameof(itemsmove)));
+        Cues.Celebrate(World);
+    }
+
+    // One after another, half a second apart, each item drops to its height while turning upright; the
+    // group becomes draggable when the last of them has landed.
+    private void BringIn(int first, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var item = Item(first + i);
+            float? delay = i == 0 ? null : i * ArrivalStagger;
+            Tween.MoveTo(item, new() { y = SlotY[i], time = ArrivalTime, delay = delay, easetype = Ease.easeOutBack });
+            var turn = new TweenRequest { z = 0f, time = ArrivalTime, delay = delay, easetype = Ease.linear };
+            Tween.RotateTo(item, i == count - 1 ? Then(turn, nameof(itemsdg)) : turn);
+        }
+    }
+
+    // The last group is two arrivals and the item that waited in the panel: three draggable either way.
+    private void itemsdg()
+    {
+        int first = counter switch { 1 => 0, 4 => 3, 7 => 6, 10 => LastGroupStart, _ => -1 };
+        if (first < 0) return;
+        for (int c = first; c < first + 3; c++)
+        {
+            var item = Item(c);
+            item.AddComponent<dg>();
+            item.AddComponent<ScaleBtnEffect>();
+        }
+        Cues.Play(World, Cues.DragSound);
+    }
+
+    private void sharescenarion()
+    {
+        var panel = Need(minigame);
+        panel.SetActive(true);
+        var grow = new CelebrationButton(EndButtonScale, EndButtonScale, 0f);
+        Celebration.Run(this, Need(endbtns), grow, grow, panel);
+    }
+
+    private void start_minigame() =>
+        Tween.ScaleTo(Require.Present(minigame_text, nameof(minigame_text)).GameObject,
+            new() { x = 0f, y = 0f, time = 0.5f, delay = 2f, easetype = Ease.linear });
+
+    private void SlideAway(GameObject target, string? then)
+    {
+        var slide = new TweenRequest { x = CardGoneX, time = 1f, delay = 2f, easetype = Ease.linear };
+        Tween.MoveTo(target, then is null ? slide : Then(slide, then));
+    }
+
+    private GameObject Item(int index) => Need(Grid).Transform.GetChild(index).GameObject;
+
+    private TweenRequest Then(TweenRequest request, string method) =>
+        request with { oncomplete = method, oncompletetarget = GameObject };
+
+    private static GameObject Need(GameObject? obj, [CallerArgumentExpression(nameof(obj))] string what = "") =>
+        Require.Present(obj, what);
 }
