@@ -5,7 +5,8 @@ namespace Playday.Engine;
 /// <summary>
 /// Plays one clip at a time on its object, in game time. The default clip (or the first one) plays by
 /// itself each time the component is switched on, when playAutomatically is set. A clip that ends holds
-/// its last frame; one interrupted by another gives its position, scale and rotation back first.
+/// its last frame; one cut short (replaced by another, stopped, or switched off) first gives back every
+/// property it moved: position, scale, rotation and alpha return to where they were when it started.
 /// </summary>
 public sealed class Animation : ToggleComponent
 {
@@ -21,6 +22,8 @@ public sealed class Animation : ToggleComponent
     private Vector3 basePosition;
     private Vector3 baseScale;
     private Vector3 baseEuler;
+    private float baseImageAlpha;
+    private float baseTextAlpha;
     private Vector2 offset;
 
     public bool IsPlaying => playing;
@@ -64,9 +67,10 @@ public sealed class Animation : ToggleComponent
         if (playAutomatically) Play();
     }
 
+    // A copy is made from what the original shows: one hidden mid-clip must not hand on a half-faded pose.
     protected override void OnSwitchedOff()
     {
-        playing = false;
+        Stop();
         World.Effects.Remove(this);
     }
 
@@ -100,6 +104,8 @@ public sealed class Animation : ToggleComponent
         basePosition = Transform.LocalPosition;
         baseScale = Transform.LocalScale;
         baseEuler = Transform.LocalEulerAngles;
+        baseImageAlpha = GameObject.GetComponentOrNull<Image>()?.color.A ?? 1f;
+        baseTextAlpha = GameObject.GetComponentOrNull<Text>()?.color.A ?? 1f;
         offset = Vector2.Zero;
         Apply(0f);
     }
@@ -121,10 +127,12 @@ public sealed class Animation : ToggleComponent
         if (c.alpha.Count > 0) SetAlpha(Keyframes.Sample(c.alpha, at));
     }
 
-    private void SetAlpha(float alpha)
+    private void SetAlpha(float alpha) => SetAlpha(alpha, alpha);
+
+    private void SetAlpha(float imageAlpha, float textAlpha)
     {
-        if (GameObject.GetComponentOrNull<Image>() is { } image) image.color = image.color.WithAlpha(alpha);
-        if (GameObject.GetComponentOrNull<Text>() is { } text) text.color = text.color.WithAlpha(alpha);
+        if (GameObject.GetComponentOrNull<Image>() is { } image) image.color = image.color.WithAlpha(imageAlpha);
+        if (GameObject.GetComponentOrNull<Text>() is { } text) text.color = text.color.WithAlpha(textAlpha);
     }
 
     private void Restore()
@@ -133,5 +141,6 @@ public sealed class Animation : ToggleComponent
         if (c.position.Count > 0) Transform.LocalPosition = basePosition;
         if (c.scale.Count > 0) Transform.LocalScale = baseScale;
         if (c.rotation.Count > 0) Transform.LocalEulerAngles = baseEuler;
+        if (c.alpha.Count > 0) SetAlpha(baseImageAlpha, baseTextAlpha);
     }
 }

@@ -85,6 +85,45 @@ public sealed class AnimationTests
         Assert.Equal(1f, tile.Transform.LocalScale.X);
     }
 
+    // A clip cut short three frames in (Spawn: grown to 0.07, 37 px low, alpha 0.2; Wobble: turned 2°)
+    // gives back all it moved; what comes next then starts from the object's rest pose.
+    [Theory]
+    [InlineData("Spawn", "Select", 1.2f, 50f, 0f, 1f)]
+    [InlineData("Spawn", "Wobble", 1f, 50f, 0f, 1f)]
+    [InlineData("Wobble", "Spawn", 0f, 10f, 0f, 0f)]
+    [InlineData("Spawn", "stop", 1f, 50f, 0f, 1f)]
+    [InlineData("Spawn", "switch off", 1f, 50f, 0f, 1f)]
+    public void EveryPropertyACutShortClipMovedReturnsToRest_UnlessTheNextClipSetsIt(
+        string first, string then, float scale, float y, float degrees, float alpha)
+    {
+        using var stage = Tile(""", "playAutomatically": false""");
+        var tile = stage["Tile"];
+        var animation = tile.GetComponent<Animation>();
+        animation.Play(first);
+        stage.Frames(3);
+        if (then == "stop") animation.Stop();
+        else if (then == "switch off") tile.SetActive(false);
+        else animation.Play(then);
+        Assert.Equal(scale, tile.Transform.LocalScale.X, precision: 2);
+        Assert.Equal(y, tile.Transform.LocalPosition.Y, precision: 1);
+        Assert.Equal(degrees, tile.Transform.LocalEulerAngles.Z, precision: 1);
+        Assert.Equal(alpha, tile.GetComponent<Image>().color.A, precision: 2);
+    }
+
+    [Fact]
+    public void ACopyOfAnObjectHiddenMidFadeAppearsFully()
+    {
+        using var stage = Tile();
+        var tile = stage["Tile"];
+        stage.Frames(3);
+        tile.SetActive(false);
+        var copy = stage.World.Instantiate(tile);
+        copy.SetActive(true);
+        stage.Frames(3);
+        copy.GetComponent<Animation>().Play("Select");
+        Assert.Equal(1f, copy.GetComponent<Image>().color.A);
+    }
+
     [Fact]
     public void AGridPlacingAMovingTileMovesWhereTheMotionIsRelativeTo()
     {
