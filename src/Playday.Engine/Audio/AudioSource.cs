@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Playday.Engine;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Playday.Engine;
 /// number of one-shots on top. Every start is logged as a "sound" event named after the object.
 /// Switching the source or its object off stops what it plays.
 /// </summary>
-public sealed class AudioSource : ToggleComponent
+public sealed class AudioSource : ToggleComponent, IDumpable
 {
     [SoundName] public string clip = "";
     public bool loop;
@@ -69,6 +71,19 @@ public sealed class AudioSource : ToggleComponent
     {
         foreach (var voice in voices) voice.Output.Stop(voice.Id);
         voices.Clear();
+    }
+
+    public string DumpSection => "audio";
+
+    public void WriteDump(Utf8JsonWriter json)
+    {
+        json.WriteStartObject();
+        json.WriteString(nameof(clip), clip);
+        json.WriteBoolean(nameof(isPlaying), isPlaying);
+        json.WriteBoolean(nameof(loop), loop);
+        DumpValue.TryWrite(json, nameof(volume), volume);
+        json.WriteBoolean(nameof(mute), mute);
+        json.WriteEndObject();
     }
 
     internal void ApplyVolume()

@@ -113,6 +113,19 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void TheDumpShowsWhatEachSourcePlaysAndHowLoud()
+    {
+        using var stage = new UiStage(Scene);
+        stage["music"].GetComponent<AudioSource>().mute = true;
+        using var stream = new MemoryStream();
+        DumpWriter.Write(stage.World, stream);
+        var audio = System.Text.Json.JsonDocument.Parse(stream.ToArray()).RootElement.GetProperty("objects").EnumerateArray()
+            .ToDictionary(o => o.GetProperty("path").GetString()!, o => System.Text.Json.JsonSerializer.Serialize(o.GetProperty("audio")));
+        Assert.Equal("""{"clip":"t/beep","isPlaying":false,"loop":false,"volume":1,"mute":false}""", audio["buttonsound"]);
+        Assert.Equal("""{"clip":"t/beep","isPlaying":true,"loop":true,"volume":0.7,"mute":true}""", audio["music"]);
+    }
+
+    [Fact]
     public void ASceneNamingAClipThatDoesNotShipFailsToLoad()
     {
         var error = Assert.Throws<SceneLoadException>(() => new UiStage("""
