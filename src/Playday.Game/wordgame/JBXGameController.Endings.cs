@@ -47,6 +47,7 @@ public sealed partial class JBXGameController
         }
         timeLeft += bonus;
         yield return new WaitForSeconds(delay);
+        if (isGameOver) yield break;
         currentLevel++;
         Require.Present(levelText, "level text").GameObject.GetComponentOrNull<Animation>()?.Play();
         lettersCount++;
@@ -58,7 +59,7 @@ public sealed partial class JBXGameController
     public IEnumerator GameOver(float delay)
     {
         if (isGameOver) yield break;
-        isGameOver = true;
+        End();
         yield return new WaitForSeconds(delay);
         if (gameOverCanvas is null) yield break;
         ShowEndScreen(gameOverCanvas);
@@ -74,10 +75,19 @@ public sealed partial class JBXGameController
     public IEnumerator Victory(float delay)
     {
         if (isGameOver) yield break;
-        isGameOver = true;
+        End();
         yield return new WaitForSeconds(delay);
         if (victoryCanvas is not null) ShowEndScreen(victoryCanvas);
         PlayEffect(soundVictory);
+    }
+
+    /// <summary>The game has ended: nothing of it goes on, and the board's own buttons stop answering.</summary>
+    public event Action? Ended;
+
+    private void End()
+    {
+        isGameOver = true;
+        Ended?.Invoke();
     }
 
     // In the bedtime scene the end screen is only a moment's cheer before the room takes over again.

@@ -12,6 +12,8 @@ public sealed partial class JBXGameController
     private const float Glide = 10f;
     private const float ScoreClimb = 10f;
 
+    private bool keysInUse;
+
     protected internal override void Update()
     {
         if (score > scoreCount)
@@ -25,14 +27,17 @@ public sealed partial class JBXGameController
         UpdateTime();
     }
 
-    // The cursor is for keys and pads: it shows when they are used and hides at once for a mouse or a finger.
+    // The cursor is for keys and pads: it shows when they are used and hides at once for a mouse or a
+    // finger. It sits on the selection, and with nothing selected (the tiles of a solved word gone) on nothing.
     private void FollowSelection(Transform marker)
     {
         var input = World.Input;
-        if (input.GetAxis("Horizontal") != 0 || input.GetAxis("Vertical") != 0) marker.GameObject.SetActive(true);
+        if (input.GetAxis("Horizontal") != 0 || input.GetAxis("Vertical") != 0) keysInUse = true;
         if (input.GetAxisRaw("Mouse X") != 0 || input.GetAxisRaw("Mouse Y") != 0 || input.GetMouseButtonDown(0) || input.TouchCount > 0)
-            marker.GameObject.SetActive(false);
-        if (eventSystem?.SelectedGameObject is { } selected) marker.Position = selected.Transform.Position;
+            keysInUse = false;
+        var selected = eventSystem?.SelectedGameObject;
+        marker.GameObject.SetActive(keysInUse && selected is not null);
+        if (selected is not null) marker.Position = selected.Transform.Position;
     }
 
     /// <summary>A tile was tapped: the first pick marks it, the same tile again lets it go, another one swaps the two.</summary>
@@ -86,7 +91,8 @@ public sealed partial class JBXGameController
     /// <summary>A solved word scores, cheers, clears its tiles and brings on the next puzzle or the level-up.</summary>
     public IEnumerator CheckWord()
     {
-        if (LetterTiles.Read(Grid) != currentWord) yield break;
+        if (isGameOver || LetterTiles.Read(Grid) != currentWord) yield break;
+        buttonHint?.GameObject.SetActive(false);
         foreach (var tile in Grid.Children.ToArray())
         {
             if (!tile.GameObject.ActiveSelf) continue;
@@ -101,12 +107,9 @@ public sealed partial class JBXGameController
         if (textHintObject is not null) PlayClip(textHintObject.GameObject, "HintOutro");
         if (imageHintObject is not null) PlayClip(imageHintObject.GameObject, "HintOutro");
         yield return new WaitForSeconds(ClipLength(letterDefault, "LetterCorrect"));
+        if (isGameOver) yield break;
         ClearTiles();
-        if (++wordsCount > wordsPerLevel)
-        {
-            wordsCount = 1;
-            StartCoroutine(LevelUp(LevelUpDelay));
-        }
+        if (++wordsCount > wordsPerLevel) LevelUpOrWin();
         else StartCoroutine(UpdateLevel());
     }
 

@@ -19,6 +19,7 @@ public sealed partial class JBXGameController
         wordFound = false;
         currentWord = "";
         int found = EntrySearch.Find(wordsWithHints, lettersCount, mixWholeSentences, ref wordsInSentence);
+        bool selectionPlaced = false;
         if (found >= 0)
         {
             wordFound = true;
@@ -27,9 +28,12 @@ public sealed partial class JBXGameController
             GuardScramble();
             timeRunning = true;
             wordFoundIndex = found;
+            selectionPlaced = TilesStartClickable && SelectFirstTile();
         }
         yield return new WaitForSeconds(ClipLength(letterDefault, "LetterSpawn"));
+        if (isGameOver) yield break;
         MakeTilesClickable();
+        if (found >= 0 && !selectionPlaced) SelectFirstTile();
         if (!wordFound) RunOutOfSize();
     }
 
@@ -85,8 +89,18 @@ public sealed partial class JBXGameController
     {
         foreach (var child in Grid.Children)
             if (child.GameObject.GetComponentOrNull<Button>() is { } button) button.Enabled = true;
+    }
+
+    // Once the template is clickable its copies can be picked while they still appear, so the keys get
+    // them at once; the first puzzle's tiles only once they are in place. Either way, once per puzzle.
+    private bool TilesStartClickable => Template.GameObject.GetComponentOrNull<Button>() is { Enabled: true };
+
+    private bool SelectFirstTile()
+    {
         var first = Grid.Children.FirstOrDefault(c => c.GameObject.IsAlive && c.GameObject.Name == LetterTiles.TileName);
-        if (eventSystem is not null && first is not null) eventSystem.SetSelectedGameObject(first.GameObject);
+        if (eventSystem is null || first is null) return false;
+        eventSystem.SetSelectedGameObject(first.GameObject);
+        return true;
     }
 
     private void RunOutOfSize()
@@ -94,8 +108,7 @@ public sealed partial class JBXGameController
         bool levelHadPuzzles = currentWord.Length < longestWordLength && wordsCount != 1;
         if (!levelHadPuzzles)
         {
-            timeRunning = false;
-            StartCoroutine(Victory(EndingDelay));
+            Win();
             return;
         }
         for (int tries = 0; tries < wordsWithHints.Length && !wordFound; tries++)
@@ -103,9 +116,22 @@ public sealed partial class JBXGameController
             lettersCount++;
             StartCoroutine(UpdateLevel());
         }
-        if (wordFound) return;
+        if (!wordFound) LevelUpOrWin();
+    }
+
+    // A level with nothing to play is never shown: the last puzzle goes straight to the victory.
+    private void LevelUpOrWin()
+    {
         wordsCount = 1;
-        StartCoroutine(LevelUp(LevelUpDelay));
+        int scratch = wordsInSentence;
+        if (EntrySearch.Find(wordsWithHints, lettersCount + 1, mixWholeSentences, ref scratch) >= 0) StartCoroutine(LevelUp(LevelUpDelay));
+        else Win();
+    }
+
+    private void Win()
+    {
+        timeRunning = false;
+        StartCoroutine(Victory(EndingDelay));
     }
 
     private float ClipLength(Transform? tile, string clip) =>

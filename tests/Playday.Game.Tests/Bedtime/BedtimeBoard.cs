@@ -51,17 +51,40 @@ internal sealed class BedtimeBoard(ScenePlayer player)
     /// <summary>Swaps tiles into order; each pick goes through the given picker (a tap by default).</summary>
     public void Solve(Action<int>? pick = null)
     {
-        pick ??= i => player.Tap(Tiles[i]);
+        foreach (var (first, second) in SwapsToSolve()) Swap(first, second, pick);
+        Assert.Equal(Game.currentWord, Reading);
+    }
+
+    /// <summary>The pairs of tile positions that put the tiles in order, one swap after another.</summary>
+    public List<(int First, int Second)> SwapsToSolve()
+    {
         string answer = Game.currentWord;
+        var letters = Enumerable.Range(0, Tiles.Count).Select(i => Letter(i)[0]).ToArray();
+        var swaps = new List<(int, int)>();
         for (int i = 0; i < answer.Length; i++)
         {
-            if (Letter(i)[0] == answer[i]) continue;
-            int from = Enumerable.Range(i + 1, answer.Length - i - 1).First(j => Letter(j)[0] == answer[i]);
-            pick(i);
-            pick(from);
-            player.WaitUntil(() => !Game.isSwapping, 2f, "the swap to end");
+            if (letters[i] == answer[i]) continue;
+            int from = Enumerable.Range(i + 1, answer.Length - i - 1).First(j => letters[j] == answer[i]);
+            (letters[i], letters[from]) = (letters[from], letters[i]);
+            swaps.Add((i, from));
         }
-        Assert.Equal(answer, Reading);
+        return swaps;
+    }
+
+    /// <summary>Picks two tiles and waits for their glide to end.</summary>
+    public void Swap(int first, int second, Action<int>? pick = null)
+    {
+        pick ??= i => player.Tap(Tiles[i]);
+        pick(first);
+        pick(second);
+        player.WaitUntil(() => !Game.isSwapping, 2f, "the swap to end");
+    }
+
+    /// <summary>Waits until the tiles of the solved word have gone and the next word's have come.</summary>
+    public void WaitForNextTiles()
+    {
+        var old = Tiles.Select(player.Object).ToList();
+        player.WaitUntil(() => Tiles.Count > 0 && !Tiles.Select(player.Object).Intersect(old).Any(), 3f, "the next word's tiles");
     }
 
     /// <summary>Solves every puzzle until the game ends; returns the words played.</summary>

@@ -2,7 +2,10 @@ using Jumblix;
 
 namespace Playday.Game.Tests.WordGame;
 
-/// <summary>Which puzzle comes next: sizes rise level by level, a level skips sizes it has no word for, and the game is won when a level has none.</summary>
+/// <summary>
+/// Which puzzle comes next: sizes rise level by level, a level skips sizes it has no word for, and the
+/// game is won with the last word (a level with nothing to play is never started).
+/// </summary>
 [Collection(GameStatics.Name)]
 public sealed class ProgressionTests
 {
@@ -15,8 +18,7 @@ public sealed class ProgressionTests
         Assert.Equal(["CAT", "DOG", "SUN", "BED", "CUP", "BALL", "DUCK", "FISH", "MOON", "STAR"], played.Select(p => p.Word));
         stage.Seconds(1f);
         Assert.True(stage.Game.isGameOver);
-        Assert.Equal(3, stage.Game.currentLevel);
-        Assert.Equal(5, stage.Game.lettersCount);
+        Assert.Equal((2, 4), (stage.Game.currentLevel, stage.Game.lettersCount));
     }
 
     [Fact]
@@ -27,7 +29,7 @@ public sealed class ProgressionTests
         Assert.Equal([(1, "CAT"), (1, "DOG"), (1, "HORSE"), (1, "APPLE"), (1, "TRAIN")], played);
         stage.Seconds(1f);
         Assert.True(stage.Game.isGameOver);
-        Assert.Equal((2, 6), (stage.Game.currentLevel, stage.Game.lettersCount));
+        Assert.Equal((1, 5), (stage.Game.currentLevel, stage.Game.lettersCount));
     }
 
     [Fact]

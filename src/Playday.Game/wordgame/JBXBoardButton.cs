@@ -1,0 +1,24 @@
+using Playday.Engine;
+
+namespace Jumblix;
+
+/// <summary>
+/// A button of the word game's board (pause, hint, sound): it answers only while the game is on. Once
+/// the game has ended its board is only leaving, and a tap or a key on it must not pause the room.
+/// </summary>
+public sealed class JBXBoardButton : Behaviour
+{
+    public JBXGameController? gameController;
+
+    protected internal override void OnEnable()
+    {
+        Game.Ended += Retire;
+        if (Game.isGameOver) Retire();
+    }
+
+    protected internal override void OnDisable() => Game.Ended -= Retire;
+
+    private void Retire() => GameObject.GetComponent<Button>().interactable = false;
+
+    private JBXGameController Game => Require.Present(gameController, "word game controller");
+}
