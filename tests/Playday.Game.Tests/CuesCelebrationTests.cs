@@ -54,7 +54,7 @@ public sealed class CuesCelebrationTests
     }
 
     [Fact]
-    public void MissingEndButtonStopsTheCelebrationBeforeItsCheer()
+    public void MissingEndButtonStopsTheCelebrationBeforeItsCheerAndIsReported()
     {
         var (w, controller, _) = Stage();
         using var __ = w;
@@ -62,5 +62,6 @@ public sealed class CuesCelebrationTests
         w.World.CreateObject("home", lonely.Transform);
         Guard.Run(w.World, () => Celebration.Run(controller, lonely, new(1f, 1f, 0f), new(1f, 1f, 0f)), "sharescenarion");
         Assert.Empty(w.Cued());
+        Assert.Equal("sharescenarion: missing: child 1 of endbtns2", Assert.Single(w.Errors.Misses));
     }
 }

@@ -26,7 +26,7 @@ public sealed class CuesTests
 
     [Theory]
     [MemberData(nameof(KnockedOutCues))]
-    public void MissingOrInactiveCueStopsTheHandlerThereSilently(string[] knockedOut, bool switchOff, string[] played)
+    public void MissingOrInactiveCueStopsTheHandlerThereAndIsReported(string[] knockedOut, bool switchOff, string[] played)
     {
         using var w = new CueWorld();
         w.AllSharedCues();
@@ -40,6 +40,7 @@ public sealed class CuesTests
         w.World.Calls.SendMessage(controller.GameObject, "cheer");
         Assert.False(controller.CheerFinished);
         Assert.Equal(played, w.Cued().Select(e => e.Value));
+        Assert.Equal($"CuesHandler.cheer on Controller: missing: {knockedOut[0]}", Assert.Single(w.Errors.Misses));
     }
 
     [Theory]

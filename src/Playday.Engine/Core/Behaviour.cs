@@ -45,7 +45,12 @@ public abstract class Behaviour : Component
     public void StopAllCoroutines() => World.Routines.StopAll(this);
 
     /// <summary>Calls this behaviour's own method of that name once, after the delay in game seconds.</summary>
-    public void Invoke(string methodName, float delaySeconds) => World.DelayedCalls.Schedule(this, methodName, delaySeconds);
+    public void Invoke(string methodName, float delaySeconds)
+    {
+        if (!MethodTable.Has(GetType(), methodName))
+            World.ReportMissing(new MissingSceneObjectException($"method \"{methodName}\" of {GetType().Name}"), $"delayed call on {GameObject.Name}");
+        World.DelayedCalls.Schedule(this, methodName, delaySeconds);
+    }
 
     public void CancelInvoke() => World.DelayedCalls.CancelAll(this);
 

@@ -1,6 +1,6 @@
 namespace Playday.Engine;
 
-/// <summary>Turns an absent object into the silent stop of the current handler.</summary>
+/// <summary>Turns an absent object into the reported stop of the current handler.</summary>
 public static class Require
 {
     public static T Present<T>(T? value, string what) where T : class =>

@@ -72,7 +72,7 @@ public sealed class RoutineScheduler(World world)
     {
         bool more = false;
         try { more = r.Steps.MoveNext(); }
-        catch (MissingSceneObjectException) { }
+        catch (MissingSceneObjectException e) { world.ReportMissing(e, $"routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Name}"); }
         catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, $"routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Name}"); }
         if (!more || !r.IsRunning) { r.IsRunning = false; return; }
         r.Waiting = r.Steps.Current;

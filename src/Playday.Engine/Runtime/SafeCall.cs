@@ -9,14 +9,14 @@ internal static class SafeCall
     public static void Run<THandler>(World world, THandler handler, Action<THandler> call, string method) where THandler : class
     {
         try { call(handler); }
-        catch (MissingSceneObjectException) { }
+        catch (MissingSceneObjectException e) { world.ReportMissing(e, Context(handler, method)); }
         catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, Context(handler, method)); }
     }
 
     public static void Run<THandler, TArg>(World world, THandler handler, Action<THandler, TArg> call, TArg argument, string method) where THandler : class
     {
         try { call(handler, argument); }
-        catch (MissingSceneObjectException) { }
+        catch (MissingSceneObjectException e) { world.ReportMissing(e, Context(handler, method)); }
         catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, Context(handler, method)); }
     }
 

@@ -98,6 +98,12 @@ public sealed class World
         EndFrame();
     }
 
+    /// <summary>A look-up that found nothing stopped a handler: the scene's contract is broken, so it is reported.</summary>
+    internal void ReportMissing(MissingSceneObjectException e, string handler) =>
+        Errors.Report(e, Scenes.ActiveSceneName.Length == 0
+            ? handler
+            : $"{Scenes.ActiveSceneFile} (scene {Scenes.ActiveSceneName}): {handler}");
+
     private void RunFixedSteps()
     {
         fixedAccumulator += Clock.DeltaTime;

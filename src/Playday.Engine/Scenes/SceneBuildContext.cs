@@ -7,12 +7,16 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
 {
     private readonly List<(string File, string Path, string Target, Type Type, Action<object?> Set)> references = [];
     private readonly List<(string File, string Path, CallBinding Binding)> bindings = [];
+    private readonly List<(string File, string Path, Component Component)> placed = [];
 
     public World World { get; } = world;
     public ComponentRegistry Registry { get; } = registry;
     public IAssetCatalog Assets { get; } = assets;
     public SceneSource Source { get; } = source;
     public List<SceneError> Errors { get; } = [];
+
+    /// <summary>Problems that do not stop the scene from playing.</summary>
+    public List<SceneError> Warnings { get; } = [];
     public List<GameObject> Roots { get; } = [];
     public string File { get; set; } = "";
 
@@ -22,6 +26,9 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
         references.Add((File, path, target, type, set));
 
     public void Binding(string path, CallBinding binding) => bindings.Add((File, path, binding));
+
+    /// <summary>A component listed in the file, whose declared needs are checked once the scene is built.</summary>
+    public void Placed(string path, Component component) => placed.Add((File, path, component));
 
     public void SettleReferences(IReadOnlyList<GameObject> persistent)
     {
@@ -51,6 +58,19 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
                 Errors.Add(new SceneError(file, $"{path}.arg", $"{b.GetType().Name}.{binding.method} takes {parameter.Name}, not {MethodTable.Describe(binding.arg)}"));
             }
         }
+    }
+
+    public void CheckContracts()
+    {
+        var check = new ContractCheck(Roots, Contract, w => Warnings.Add(w with { IsWarning = true }));
+        foreach (var (file, path, component) in placed) check.Component(component, file, path);
+        foreach (var (file, path, binding) in bindings) check.Binding(binding, file, path);
+    }
+
+    // A field whose reference already failed is not reported again as unset.
+    private void Contract(SceneError error)
+    {
+        if (!Errors.Any(e => e.File == error.File && error.JsonPath.StartsWith(e.JsonPath, StringComparison.Ordinal))) Errors.Add(error);
     }
 
     public static string Describe(JsonNode? node) => node switch

@@ -194,6 +194,7 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
             // listing a type twice makes two.
             var component = obj.Components.FirstOrDefault(c => c.GetType() == type && !listed.Contains(c)) ?? obj.AddComponent(type);
             listed.Add(component);
+            ctx.Placed(at, component);
             ValueReader.BindMembers(component, spec, at, ctx, "type");
         }
     }

@@ -11,6 +11,9 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
     private string? pendingLoad;
 
     public string ActiveSceneName { get; private set; } = "";
+
+    /// <summary>The loaded scene's file, relative to the assets folder.</summary>
+    public string ActiveSceneFile { get; private set; } = "";
     public SceneCatalog Catalog => catalog;
     public ComponentRegistry Registry => registry;
     public IAssetCatalog Assets => assets;
@@ -62,26 +65,28 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
         roots.AddRange(built.Roots);
         ContactPairs = built.Contacts;
         ActiveSceneName = name;
+        ActiveSceneFile = new SceneSource(assets.Root).Relative(path);
         world.Clock.TimeScale = 1f;
         world.Events.Add("scene", name);
         world.Lifecycle.Release();
         Loaded?.Invoke(name);
     }
 
-    /// <summary>Validates a scene file without playing it.</summary>
+    /// <summary>Validates a scene file without playing it: its errors, or else its warnings.</summary>
     public IReadOnlyList<SceneError> Check(string name)
     {
         string? path = catalog.PathOf(name);
         if (path is null) return [NoSuchScene(name)];
         try
         {
-            Abandon(Build(name, path).Roots);
-            return [];
+            var built = Build(name, path);
+            Abandon(built.Roots);
+            return built.Warnings;
         }
         catch (SceneLoadException e) { return e.Errors; }
     }
 
-    private (List<GameObject> Roots, List<(string, string)> Contacts) Build(string name, string path)
+    private (List<GameObject> Roots, List<(string, string)> Contacts, List<SceneError> Warnings) Build(string name, string path)
     {
         var source = new SceneSource(assets.Root);
         var ctx = new SceneBuildContext(world, registry, assets, source) { File = source.Relative(path) };
@@ -95,6 +100,7 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
                 builder.BuildScene(json, name);
                 ctx.SettleReferences(persistent);
                 ctx.CheckBindings();
+                ctx.CheckContracts();
             }
         }
         catch
@@ -102,7 +108,7 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
             Abandon(ctx.Roots);
             throw;
         }
-        if (ctx.Errors.Count == 0) return (ctx.Roots, builder.Contacts);
+        if (ctx.Errors.Count == 0) return (ctx.Roots, builder.Contacts, ctx.Warnings);
         Abandon(ctx.Roots);
         throw new SceneLoadException(ctx.Errors);
     }

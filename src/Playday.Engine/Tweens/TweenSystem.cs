@@ -40,6 +40,8 @@ public sealed class TweenSystem
         if (kind != TweenKind.Move && request.position is not null)
             throw new ArgumentException($"tween parameter \"position\" is for moves, not for a {kind} tween of {target.Name}");
         if (!target.IsAlive) return;
+        if (request.oncomplete is { Length: > 0 } completion)
+            World.Calls.Expect(request.oncompletetarget ?? target, completion, $"completion of a tween of {target.Name}");
         var mover = target.GetComponentOrNull<IFixedStepMover>();
         var t = pool.Count > 0 ? pool.Pop() : new TweenEntry();
         t.Begin(kind, target, request, mover, World.Clock.Time);

@@ -17,7 +17,11 @@ public static class Celebration
         Cheer(controller.World);
     }
 
-    /// <summary>As Run, with the minigame panel scaled in (after panelDelay, when given) before the cheer.</summary>
+    /// <summary>
+    /// As Run, with the minigame panel scaled in (after panelDelay, when given) before the cheer. Its
+    /// completion <c>start_minigame</c> goes to the controller's object: a controller that does not answer
+    /// it itself declares <c>[Expects("start_minigame")]</c>, and its scene answers it or lists it as unanswered.
+    /// </summary>
     public static void Run(Behaviour controller, GameObject endbtns, CelebrationButton first, CelebrationButton second,
         GameObject minigame, float? panelDelay = null)
     {

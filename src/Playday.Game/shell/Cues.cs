@@ -8,6 +8,13 @@ namespace Playday.Game;
 /// that is missing or switched off stops the handler that wanted it. The sound source or particle
 /// system logs the play itself, so a cue is logged once.
 /// </summary>
+[Finds(ButtonSound, typeof(AudioSource))]
+[Finds(DragSound, typeof(AudioSource))]
+[Finds("VoiceSound", typeof(AudioSource), From = 1, To = 6)]
+[Finds("levelfinishsound", typeof(AudioSource), From = 1, To = 2)]
+[Finds("clickpar", typeof(ParticleSystem), From = 1, To = 7)]
+[Finds(FinalPar1, typeof(ParticleSystem))]
+[Finds(FinalPar2, typeof(ParticleSystem))]
 public static class Cues
 {
     public const string ButtonSound = "buttonsound";

@@ -12,8 +12,8 @@ public sealed class Loading : Behaviour
 {
     private const float Full = 0.98f;
 
-    public GameObject? FillBar;
-    public GameObject?[] dots = [];
+    [Needs(typeof(Image))] public GameObject? FillBar;
+    [Needs(Count = 3)] public GameObject?[] dots = [];
 
     protected internal override void Start()
     {

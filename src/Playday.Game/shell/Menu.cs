@@ -8,19 +8,21 @@ namespace Playday.Game;
 /// the Back key brings up the exit dialog on either page. The chosen level stays readable here after
 /// the menu scene has gone.
 /// </summary>
+[Finds("Scroll View")]
+[Uses(typeof(Cues))]
 public sealed class Menu : Behaviour
 {
     public static Menu? instance;
 
-    public GameObject? Arm;
-    public GameObject? Girl;
-    public GameObject?[] UI = [];
-    public GameObject? MainMenu;
-    public GameObject? Selection;
-    public GameObject? Swing;
-    public GameObject?[] Levels = [];
+    [Needs] public GameObject? Arm;
+    [Needs] public GameObject? Girl;
+    [Needs(Count = 3)] public GameObject?[] UI = [];
+    [Needs] public GameObject? MainMenu;
+    [Needs] public GameObject? Selection;
+    [Needs] public GameObject? Swing;
+    [Needs(Count = 6, FirstUsed = 1)] public GameObject?[] Levels = [];
     public int Level_Selection;
-    public GameObject? Exit;
+    [Needs] public GameObject? Exit;
 
     /// <summary>The app-store page of the maker's other apps; only http and https addresses are opened.</summary>
     public string moreGamesUrl = "";

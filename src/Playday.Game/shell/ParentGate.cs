@@ -10,7 +10,7 @@ public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandl
 {
     private const float HoldSeconds = 2f;
 
-    public CallBinding? onHeld;
+    [Needs] public CallBinding? onHeld;
 
     /// <summary>A radially filled picture over the button that shows how long it has been held.</summary>
     public Image? progress;

@@ -7,6 +7,7 @@ namespace Playday.Game;
 /// The keepsake camera: captures the screen into the persistent data folder and hands the picture to
 /// the system's share sheet. The methods are bound to buttons in the scene data.
 /// </summary>
+[Finds(Cues.ButtonSound, typeof(AudioSource))]
 public sealed class Test : Behaviour
 {
     // The platform writes a capture under a temporary name and renames it, so a file the poll sees is whole.

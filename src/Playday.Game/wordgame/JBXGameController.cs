@@ -9,6 +9,8 @@ namespace Jumblix;
 /// until the words or the time run out. Set-up is here; a puzzle's life, play and endings are in the
 /// other parts of this class.
 /// </summary>
+[Finds("LettersGrid", typeof(GridLayout))]
+[Finds("LettersGrid/Letter/Text", typeof(Text))]
 public sealed partial class JBXGameController : Behaviour
 {
     public EventSystem? eventSystem;

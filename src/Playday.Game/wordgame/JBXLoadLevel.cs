@@ -25,11 +25,11 @@ public sealed class JBXLoadLevel : Behaviour
 
     public void RestartLevel() => Request(nameof(ExecuteRestartLevel));
 
-    /// <summary>Asks the game controller's object to start the game; a missing receiver is noted for whoever runs the game.</summary>
+    /// <summary>Asks the game controller's object to start the game; it must answer, or the broken contract is reported.</summary>
+    [SendsMessage("StartGame", toTag: "GameController")]
     public void StartGame()
     {
-        if (gameController is null) return;
-        if (!World.Calls.SendMessage(gameController, "StartGame")) World.Log($"no behaviour of {gameController.Name} has a method StartGame");
+        if (gameController is not null) World.Calls.SendMessage(gameController, "StartGame", requireReceiver: true);
     }
 
     // The delay runs in game time, so a paused game is set going again first.

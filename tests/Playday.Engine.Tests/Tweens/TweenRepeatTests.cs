@@ -71,6 +71,7 @@ public sealed class TweenRepeatTests
         var controller = s.World.CreateObject("Controller");
         var first = controller.AddComponent<CompletionProbe>();
         var second = controller.AddComponent<CompletionProbe>();
+        controller.AddComponent<UnansweredCalls>().names = ["nobodyHasThis"];
         Tween.MoveTo(s.Piece, new() { x = 1f, time = 0.25f, oncomplete = "done", oncompletetarget = controller });
         Tween.ScaleTo(s.Piece, new() { x = 2f, time = 0.25f, oncomplete = "nobodyHasThis", oncompletetarget = controller });
         s.Settle();

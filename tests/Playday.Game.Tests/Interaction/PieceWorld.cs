@@ -16,6 +16,7 @@ internal sealed class PieceWorld : IDisposable
         World = GameWorlds.Create(folder, seed: 3);
         MakeCues();
         House = World.CreateObject("House").AddComponent<HouseScene>();
+        House.Enabled = false; // only its hooks take part: its scene's opening has no objects here
         Eating = World.CreateObject("Eating").AddComponent<Eating>();
         Washing = World.CreateObject("Washing").AddComponent<Washing>();
         World.CreateObject("Decoration").AddComponent<Decoration>();

@@ -7,9 +7,12 @@ internal sealed class CueWorld : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("playday-cues-").FullName;
 
-    public CueWorld(int seed = 7) => World = GameWorlds.Create(folder, seed);
+    public CueWorld(int seed = 7) => World = GameWorlds.Create(folder, seed, errors: Errors);
 
     public World World { get; }
+
+    /// <summary>Look-ups that found nothing; a test that expects none asserts it is empty.</summary>
+    public MissRecorder Errors { get; } = new();
 
     public AudioSource Sound(string name)
     {

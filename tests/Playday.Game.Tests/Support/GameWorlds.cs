@@ -5,11 +5,11 @@ namespace Playday.Game.Tests;
 /// <summary>Worlds over the real assets copied next to the tests, with the game's behaviours and user folders under a test's own directory. Errors fail the test.</summary>
 internal static class GameWorlds
 {
-    public static World Create(string folder, int seed, Action<string>? log = null) => new(new WorldOptions
+    public static World Create(string folder, int seed, Action<string>? log = null, IErrorSink? errors = null) => new(new WorldOptions
     {
         Assets = new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")),
         Seed = seed,
-        Errors = new ThrowingErrorSink(),
+        Errors = errors ?? new ThrowingErrorSink(),
         Folders = UserFolders.Under(folder),
         Log = log ?? Console.Error.WriteLine,
         ComponentAssemblies = [GameAssembly.Instance],

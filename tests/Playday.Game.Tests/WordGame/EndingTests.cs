@@ -11,9 +11,12 @@ public sealed class EndingTests
           "scoreText1": "@GameOverScreen/Score", "scoreText2": "@VictoryScreen/Score"
         """;
 
-    private static string Objects(int menuLevel) => $$"""
-        , { "name": "Menu", "components": [ { "type": "Menu", "Level_Selection": {{menuLevel}} } ] },
-          { "name": "Ads", "components": [ { "type": "AdsManager" } ] },
+    // The stage has no bedtime room: the hand-over finds no controller, and says so.
+    private const string NoBedtimeController =
+        "scenes/WordStage.scene.json (scene WordStage): JBXGameController.Falsepopup on GameController: missing: bedtime controller";
+
+    private const string Objects = """
+        , { "name": "Ads", "components": [ { "type": "AdsManager" } ] },
           { "name": "GameOverScreen", "children": [ { "name": "Score", "text": "" } ] },
           { "name": "VictoryScreen", "children": [ { "name": "Score", "text": "" } ] },
           { "name": "TimerIcon", "children": [ { "name": "Text", "text": "" } ] }
@@ -26,7 +29,8 @@ public sealed class EndingTests
     [InlineData(500f, 500f)]
     public void GameOverShowsTheScoreAndKeepsTheBestUnderTheScenesName(float storedBefore, float storedAfter)
     {
-        using var stage = new WordStage(["CAT", "DOG"], Screens + """, "time": 4""", Objects(menuLevel: 1));
+        using var stage = new WordStage(["CAT", "DOG"], Screens + """, "time": 4""", Objects);
+        stage.ChoseLevel(1);
         if (storedBefore > 0) stage.World.Prefs.SetFloat("WordStageHighScore", storedBefore);
         stage.WaitForPuzzle();
         stage.Solve();
@@ -40,7 +44,8 @@ public sealed class EndingTests
     [Fact]
     public void VictoryShowsTheScoreButKeepsNoBest()
     {
-        using var stage = new WordStage(["CAT"], Screens + """, "time": 30""", Objects(menuLevel: 1));
+        using var stage = new WordStage(["CAT"], Screens + """, "time": 30""", Objects);
+        stage.ChoseLevel(1);
         stage.WaitForPuzzle();
         stage.Solve();
         stage.WaitUntil(() => stage.World.FindOrNull("VictoryScreen") is not null, 3f, "the victory screen");
@@ -52,7 +57,9 @@ public sealed class EndingTests
     [Fact]
     public void AtBedtimeTheEndScreenIsOnlyAMomentAndAsksForNoAd()
     {
-        using var stage = new WordStage(["CAT"], Screens, Objects(menuLevel: 5));
+        var misses = new MissRecorder();
+        using var stage = new WordStage(["CAT"], Screens, Objects, errors: misses);
+        stage.ChoseLevel(5);
         stage.WaitForPuzzle();
         stage.Solve();
         stage.WaitUntil(() => stage.World.FindOrNull("VictoryScreen") is not null, 3f, "the victory screen");
@@ -64,15 +71,19 @@ public sealed class EndingTests
         Assert.Null(stage.World.FindOrNull("VictoryScreen"));
         Assert.Null(stage.World.FindOrNull("GameOverScreen"));
         Assert.Equal(0, stage.Count("ad", "Interstial_Show"));
+        Assert.Equal(NoBedtimeController, Assert.Single(misses.Misses));
     }
 
     [Fact]
     public void AListRunningOutMidLevelEndsTheGameOnce()
     {
-        using var stage = new WordStage(["CAT", "DOG"], Screens, Objects(menuLevel: 5));
+        var misses = new MissRecorder();
+        using var stage = new WordStage(["CAT", "DOG"], Screens, Objects, errors: misses);
+        stage.ChoseLevel(5);
         Assert.Equal(2, stage.PlayToTheEnd().Count);
         stage.Seconds(3f);
         Assert.Equal(1, stage.Count("particles", "finalpar1"));
         Assert.True(stage.Game.isGameOver);
+        Assert.Equal(NoBedtimeController, Assert.Single(misses.Misses));
     }
 }

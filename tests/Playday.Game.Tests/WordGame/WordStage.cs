@@ -17,7 +17,7 @@ internal sealed class WordStage : IDisposable
     private const float FrameTime = 1f / 60f;
     private readonly string root = Directory.CreateTempSubdirectory("playday-wordstage-").FullName;
 
-    public WordStage(string[] words, string settings = "", string extraObjects = "", int seed = 1, string moreLists = "")
+    public WordStage(string[] words, string settings = "", string extraObjects = "", int seed = 1, string moreLists = "", IErrorSink? errors = null)
     {
         string assets = Path.Combine(root, "assets");
         Directory.CreateDirectory(Path.Combine(assets, "scenes"));
@@ -32,7 +32,7 @@ internal sealed class WordStage : IDisposable
         {
             Assets = new AssetFolder(assets),
             Seed = seed,
-            Errors = new ThrowingErrorSink(),
+            Errors = errors ?? new ThrowingErrorSink(),
             Folders = UserFolders.Under(root),
             Log = _ => { },
             ComponentAssemblies = [GameAssembly.Instance],
@@ -41,6 +41,13 @@ internal sealed class WordStage : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>The level the child chose in the menu, whose scene has gone by the time the word game plays.</summary>
+    public void ChoseLevel(int level)
+    {
+        var menuVisit = GameWorlds.Create(Path.Combine(root, "menu"), seed: 1);
+        menuVisit.CreateObject("Menu").AddComponent<Menu>().Level_Selection = level;
+    }
 
     public JBXGameController Game => World.FindObjectOfType<JBXGameController>(includeInactive: true)!;
 

@@ -7,6 +7,9 @@ namespace Playday.Game;
 /// shrinks away and the lamp lights up its arrow; a tap on the lamp darkens the room, closes the
 /// sleepers' eyes, lets sleep particles rise and ends in the shared celebration.
 /// </summary>
+[Finds("lamp", typeof(Button))]
+[Finds("sleeppar1", typeof(ParticleSystem))]
+[Uses(typeof(Cues))]
 public sealed class Sleeping : Behaviour
 {
     private const float HelpShownFor = 4f;
@@ -15,14 +18,14 @@ public sealed class Sleeping : Behaviour
     public static Sleeping? instance;
 
     /// <summary>Upper eyelids: the girl's two eyes and the teddy's visible one.</summary>
-    public GameObject?[] eyetop = [];
-    public GameObject? arrow1;
-    public GameObject? dark;
-    public GameObject? Helptext;
-    public GameObject? endbtns;
-    public GameObject? minigame;
-    public GameObject? temp1;
-    public GameObject? temp2;
+    [Needs(Count = 3)] public GameObject?[] eyetop = [];
+    [Needs] public GameObject? arrow1;
+    [Needs] public GameObject? dark;
+    [Needs] public GameObject? Helptext;
+    [Needs(Children = 2)] public GameObject? endbtns;
+    [Needs] public GameObject? minigame;
+    [Needs] public GameObject? temp1;
+    [Needs] public GameObject? temp2;
 
     protected internal override void Awake() => instance = this;
 

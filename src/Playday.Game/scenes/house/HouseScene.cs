@@ -8,12 +8,21 @@ namespace Playday.Game;
 /// silhouettes and knocks each in with the hammer, dresses the house with a light, a decoration and a
 /// board, and is cheered. Each step is started by a button, a tween's completion or a delayed call.
 /// </summary>
+/// <remarks>
+/// What it needs from its scene is declared here once, and the scene check verifies it in every scene
+/// that holds the controller: the objects it finds by name (<c>Finds</c>), the helpers whose own needs
+/// it takes on (<c>Uses</c>), and on each field the components and children it reads (<c>Needs</c>).
+/// </remarks>
+[Finds("nextbtn", typeof(Button), typeof(Image))]
+[Finds("arrow", typeof(Image))]
+[Finds("random1", typeof(AudioSource))]
+[Uses(typeof(Cues))]
 public sealed partial class HouseScene : Behaviour
 {
     public static HouseScene? instance;
 
     /// <summary>Child n is the building layout of house n: its six parts "item1" to "item6".</summary>
-    public GameObject? Grid;
+    [Needs(Children = 2)] public GameObject? Grid;
 
     /// <summary>The chosen house, 0 or 1.</summary>
     public int Select_House;
@@ -21,33 +30,33 @@ public sealed partial class HouseScene : Behaviour
     private GameObject? My_House;
 
     /// <summary>Child 0 is the card, children 1 and 2 the house buttons; its parent slides away after the choice.</summary>
-    public GameObject? Popup;
+    [Needs(Children = 3)] public GameObject? Popup;
 
     /// <summary>Bursts where the two house buttons shrank away.</summary>
-    public ParticleSystem[] par = [];
+    [Needs(Count = 2)] public ParticleSystem[] par = [];
 
     /// <summary>-1 before building, 0 to 5 the building step, 6 when built; then 0 to 3 for the choice groups.</summary>
     public int counter;
 
     /// <summary>Child n belongs to house n: its strike targets (children 0 to 5) and light variants (6 to 10).</summary>
-    public GameObject? front;
+    [Needs(Children = 2)] public GameObject? front;
 
     /// <summary>Element k shows where to strike in building step k, for house 0 and house 1.</summary>
-    public GameObject[] house1_arrows = [];
-    public GameObject[] house2_arrows = [];
+    [Needs(Count = 6)] public GameObject[] house1_arrows = [];
+    [Needs(Count = 6)] public GameObject[] house2_arrows = [];
 
-    public GameObject? Hammer;
+    [Needs(typeof(Image), typeof(BoxCollider))] public GameObject? Hammer;
 
     /// <summary>The chosen house's child of <see cref="front"/>, set by the choice.</summary>
     public GameObject? temp;
 
-    public GameObject? lights_parent;
-    public GameObject[] boards_array = [];
-    public GameObject[] decoration_array = [];
-    public GameObject? boards_parent;
-    public GameObject? decoration_parent;
-    public GameObject? endbtns;
-    public GameObject? Girl;
+    [Needs(Children = 5)] public GameObject? lights_parent;
+    [Needs(Count = 5)] public GameObject[] boards_array = [];
+    [Needs(Count = 5)] public GameObject[] decoration_array = [];
+    [Needs(Children = 4)] public GameObject? boards_parent;
+    [Needs(Children = 4)] public GameObject? decoration_parent;
+    [Needs(Children = 2)] public GameObject? endbtns;
+    [Needs] public GameObject? Girl;
 
     /// <summary>The arrow showing where to strike in the current building step, or none for a house index other than 0 and 1.</summary>
     internal static GameObject? StrikeArrowOfStep()
