@@ -136,6 +136,9 @@ public sealed class PieceRulesTests : IDisposable
         Assert.False(w.ImageOf("hint11").Enabled);
         Assert.Equal(Color.White, w.ImageOf("hint11").color);
         Assert.Null(w.Hammer.GetComponentOrNull<dg>());
+        // The placement reached the room's controller, which has no room here to bring the next items into.
+        Assert.Equal("dg.OnPointerDrag on item11: missing: Grid", Assert.Single(w.Errors.Misses));
+        w.Errors.Misses.Clear();
     }
 
     [Fact]

@@ -13,13 +13,13 @@ internal sealed class PieceWorld : IDisposable
 
     public PieceWorld()
     {
-        World = GameWorlds.Create(folder, seed: 3);
+        World = GameWorlds.Create(folder, seed: 3, errors: Errors);
         MakeCues();
         House = World.CreateObject("House").AddComponent<HouseScene>();
         House.Enabled = false; // only its hooks take part: its scene's opening has no objects here
         Eating = World.CreateObject("Eating").AddComponent<Eating>();
         Washing = World.CreateObject("Washing").AddComponent<Washing>();
-        World.CreateObject("Decoration").AddComponent<Decoration>();
+        World.CreateObject("Decoration").AddComponent<Decoration>().Enabled = false;
         World.Step(0f);
         WireHooks();
         World.CreateObject("arrow").AddComponent<Image>();
@@ -32,6 +32,9 @@ internal sealed class PieceWorld : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>What the controllers, which have none of their scenes here, missed; a test that expects a miss takes it.</summary>
+    public MissRecorder Errors { get; } = new();
     public HouseScene House { get; }
     public Eating Eating { get; }
     public Washing Washing { get; }
@@ -95,5 +98,9 @@ internal sealed class PieceWorld : IDisposable
 
     private GameObject Guide(string name) => Guides[name] = World.CreateObject(name);
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        Assert.Empty(Errors.Misses);
+    }
 }
