@@ -78,21 +78,17 @@ internal sealed class Monkey(World world, int seed)
         if (random.Next(16) == 0) Up();
     }
 
-    private void Press(Key key)
-    {
-        world.Input.KeyDown(key);
-        Events++;
-        Step(1);
-        world.Input.KeyUp(key);
-        Step(1);
-    }
+    private void Press(Key key) => Press(() => world.Input.KeyDown(key), () => world.Input.KeyUp(key));
 
-    private void Press(GamepadButton button)
+    private void Press(GamepadButton button) => Press(() => world.Input.GamepadButtonDown(button), () => world.Input.GamepadButtonUp(button));
+
+    // Down for one frame, up the next.
+    private void Press(Action down, Action up)
     {
-        world.Input.GamepadButtonDown(button);
+        down();
         Events++;
         Step(1);
-        world.Input.GamepadButtonUp(button);
+        up();
         Step(1);
     }
 
