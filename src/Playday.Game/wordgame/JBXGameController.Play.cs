@@ -92,6 +92,7 @@ public sealed partial class JBXGameController
     public IEnumerator CheckWord()
     {
         if (isGameOver || LetterTiles.Read(Grid) != currentWord) yield break;
+        wordSolved = true;
         buttonHint?.GameObject.SetActive(false);
         foreach (var tile in Grid.Children.ToArray())
         {

@@ -9,6 +9,9 @@ public sealed partial class JBXGameController
 {
     private const float DefaultClipWait = 0.5f;
 
+    // A quick child can solve a word while its tiles still appear: their cheer must not be made clickable.
+    private bool wordSolved;
+
     /// <summary>One run per puzzle; when the level's size has run out it tries the sizes above, or levels up, or wins.</summary>
     public IEnumerator UpdateLevel()
     {
@@ -23,6 +26,7 @@ public sealed partial class JBXGameController
         if (found >= 0)
         {
             wordFound = true;
+            wordSolved = false;
             LayOut(wordsWithHints[found]);
             yield return WaitForEndOfFrame.Instance;
             GuardScramble();
@@ -88,7 +92,7 @@ public sealed partial class JBXGameController
     private void MakeTilesClickable()
     {
         foreach (var child in Grid.Children)
-            if (child.GameObject.GetComponentOrNull<Button>() is { } button) button.Enabled = true;
+            if ((child == letterDefault || !wordSolved) && child.GameObject.GetComponentOrNull<Button>() is { } button) button.Enabled = true;
     }
 
     // Once the template is clickable its copies can be picked while they still appear, so the keys get

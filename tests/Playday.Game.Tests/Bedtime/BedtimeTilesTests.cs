@@ -45,6 +45,30 @@ public sealed class BedtimeTilesTests
     }
 
     [Fact]
+    public void AWordSolvedBeforeItsTilesHaveFinishedAppearingStaysSolvedThroughItsCheer()
+    {
+        using var player = new ScenePlayer(seed: 3);
+        var board = new BedtimeBoard(player).Begin();
+        board.WaitForPuzzle();
+        player.Frames(2);
+        board.Solve();
+        board.WaitForNextTiles();
+        float appeared = player.World.Clock.Time;
+        board.Solve();
+        Assert.True(player.World.Clock.Time - appeared < 0.45f + ScenePlayer.FrameTime / 2, "the word was solved as its tiles appeared");
+        float score = board.Game.score;
+
+        player.Seconds(0.3f);
+        int sounds = player.EventValues("sound").Count(v => v == "Sound");
+        player.Tap(board.Tiles[0]);
+        player.Tap(board.Tiles[1]);
+        Assert.Null(board.Game.letterCurrent);
+        Assert.False(board.Game.isSwapping);
+        Assert.Equal(sounds, player.EventValues("sound").Count(v => v == "Sound"));
+        Assert.Equal(score, board.Game.score);
+    }
+
+    [Fact]
     public void WithTheKeysTheHaloLeavesTheTilesOfASolvedWordWithThem()
     {
         using var player = new ScenePlayer(seed: 6);
