@@ -27,20 +27,27 @@ public sealed class JBXToggleSound : Behaviour
         FindSoundObject();
         World.Prefs.SetFloat(playerPref, currentState);
         var image = GameObject.GetComponent<Image>();
-        image.color = image.color.WithAlpha(currentState == volumeOn ? 1f : DimmedAlpha);
+        image.color = image.color.WithAlpha(IsOn ? 1f : DimmedAlpha);
         if (soundObject is not null) Source.volume = currentState;
     }
 
     /// <summary>A stored volume that is neither on nor off counts as off, and goes on at the first press.</summary>
+    public bool IsOn => currentState == volumeOn;
+
     public void ToggleSound()
     {
-        currentState = currentState == volumeOn ? volumeOff : volumeOn;
+        currentState = IsOn ? volumeOff : volumeOn;
         SetSound();
     }
 
     public void StartSound()
     {
         if (soundObject is not null) Source.Play();
+    }
+
+    public void StopSound()
+    {
+        if (soundObject is not null) Source.Stop();
     }
 
     private void FindSoundObject()
