@@ -21,7 +21,8 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
 
     public void AddListener(Action listener) => listeners.Add(listener);
 
-    public bool PointerEnabled => IsActiveAndEnabled;
+    /// <summary>A button takes presses while its picture is drawn: a hidden one cannot be found by a finger.</summary>
+    public bool PointerEnabled => IsActiveAndEnabled && GameObject.GetComponentOrNull<Image>() is { IsActiveAndEnabled: true };
 
     public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, HitSize, worldPoint);
 
@@ -51,9 +52,6 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
     }
 
     public bool IsSelectable => interactable && IsActiveAndEnabled;
-
-    /// <summary>Whether keyboard and gamepad navigation may land on it: selectable and not shrunk to nothing.</summary>
-    public bool IsNavigable => IsSelectable && Transform.LossyScale is { X: not 0f, Y: not 0f };
 
     public string DumpSection => "button";
 

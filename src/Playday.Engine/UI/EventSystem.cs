@@ -4,15 +4,17 @@ namespace Playday.Engine;
 
 /// <summary>
 /// The UI selection for keyboard and gamepad play: the arrow keys, WASD or the pad move it to the
-/// nearest interactable button in that direction; Enter, Space or the pad's A click the selected one.
-/// Buttons that have shrunk to nothing (end buttons waiting for their entrance, a board that has gone)
-/// can be neither reached nor confirmed by keys, as they cannot be seen.
+/// nearest button in that direction; Enter, Space or the pad's A click the selected one. A confirm is
+/// a tap on the selected button, so keys move only among the buttons a finger could press now, and the
+/// selection lets go of a button that stops being one (it went off the frame, under a shade or a
+/// screen's backdrop, or the fade began).
 /// Pressing a button with the pointer selects it; pressing anywhere else clears the selection.
 /// </summary>
 public sealed class EventSystem
 {
     private readonly World world;
     private readonly List<Button> buttons;
+    private readonly KeyReach reach;
     private GameObject? selected;
     private long pointerSelectedFrame = -1;
     private Vector2 heldDirection;
@@ -21,6 +23,7 @@ public sealed class EventSystem
     {
         this.world = world;
         this.buttons = buttons;
+        reach = new KeyReach(world);
     }
 
     /// <summary>The selected object, or null; an object destroyed since counts as none.</summary>
@@ -37,10 +40,12 @@ public sealed class EventSystem
     internal void AdvanceFrame()
     {
         var input = world.Input;
+        var screen = SelectedGameObject is null ? null : reach.TopScreen();
+        if (SelectedGameObject?.GetComponentOrNull<Button>() is not { } current || !reach.Reaches(current, screen)) selected = null;
         if (input.GetMouseButtonDown(0) && pointerSelectedFrame != world.Clock.FrameCount) selected = null;
         Navigate(Direction(input.GetAxisRaw("Horizontal"), input.GetAxisRaw("Vertical")));
         if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetGamepadButtonDown(GamepadButton.A))
-            if (SelectedGameObject?.GetComponentOrNull<Button>() is { IsNavigable: true } button) button.Click();
+            SelectedGameObject?.GetComponentOrNull<Button>()?.Click();
     }
 
     // One step per push: holding a direction moves once, until it is let go or changed.
@@ -49,8 +54,9 @@ public sealed class EventSystem
         if (direction == heldDirection) return;
         heldDirection = direction;
         if (direction == Vector2.Zero) return;
+        var screen = reach.TopScreen();
         var from = SelectedGameObject;
-        var next = from is null ? FirstInteractable() : NearestToward(from.Transform.Position, direction, from);
+        var next = from is null ? FirstReachable(screen) : NearestToward(from.Transform.Position, direction, from, screen);
         if (next is not null) selected = next.GameObject;
     }
 
@@ -61,27 +67,27 @@ public sealed class EventSystem
     }
 
     /// <summary>The button that lies most squarely and closely in the direction: the largest dot / distance².</summary>
-    private Button? NearestToward(Vector3 origin, Vector2 direction, GameObject current)
+    private Button? NearestToward(Vector3 origin, Vector2 direction, GameObject current, GameObject? screen)
     {
         Button? best = null;
         float bestScore = 0f;
         foreach (var button in buttons)
         {
-            if (button.GameObject == current || !button.IsNavigable) continue;
+            if (button.GameObject == current) continue;
             var offset = button.Transform.Position - origin;
             var flat = new Vector2(offset.X, offset.Y);
             float along = Vector2.Dot(direction, flat);
             if (along <= 0) continue;
             float score = along / flat.LengthSquared();
-            if (score > bestScore) (best, bestScore) = (button, score);
+            if (score > bestScore && reach.Reaches(button, screen)) (best, bestScore) = (button, score);
         }
         return best;
     }
 
-    private Button? FirstInteractable()
+    private Button? FirstReachable(GameObject? screen)
     {
         foreach (var obj in world.AllObjects(includeInactive: false))
-            if (obj.GetComponentOrNull<Button>() is { IsNavigable: true } button) return button;
+            if (obj.GetComponentOrNull<Button>() is { } button && reach.Reaches(button, screen)) return button;
         return null;
     }
 }

@@ -39,9 +39,11 @@ public sealed class ButtonTests
     [InlineData("""{ "enabled": false }""", "")]
     [InlineData("""{}""", "scale 0")]
     [InlineData("""{}""", "parent off")]
+    [InlineData("""{}""", "picture hidden")]
     public void AButtonThatCannotBeUsedIgnoresTaps(string buttonFields, string variant)
     {
-        string button = $$"""{ "name": "Play", "sprite": "t/box", "scale": {{(variant == "scale 0" ? 0 : 1)}}, "button": {{buttonFields}} }""";
+        string sprite = variant == "picture hidden" ? """{ "sprite": "t/box", "enabled": false }""" : "\"t/box\"";
+        string button = $$"""{ "name": "Play", "sprite": {{sprite}}, "scale": {{(variant == "scale 0" ? 0 : 1)}}, "button": {{buttonFields}} }""";
         string scene = variant == "parent off"
             ? $$"""[ { "name": "Page", "active": false, "children": [ {{button}} ] } ]"""
             : $"[ {button} ]";

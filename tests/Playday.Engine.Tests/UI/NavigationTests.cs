@@ -40,20 +40,99 @@ public sealed class NavigationTests
         Assert.Equal("C", events.SelectedGameObject?.Name);
     }
 
+    // A and C on a row near the top edge, B between them a little higher: from A, Right lands on B
+    // whenever a tap at B's centre would press it, and on C when it would not.
+    [Theory]
+    [InlineData("as it is", "B")]
+    [InlineData("shrunk to nothing", "C")]
+    [InlineData("switched off", "C")]
+    [InlineData("its picture hidden", "C")]
+    [InlineData("not interactable", "C")]
+    [InlineData("just above the frame", "C")]
+    [InlineData("under a picture that takes presses", "C")]
+    [InlineData("under a touch box", "C")]
+    [InlineData("under a picture that lets presses through", "B")]
+    [InlineData("beside a picture that takes presses", "B")]
+    public void KeysReachOnlyAButtonThatATapAtItsCentreWouldPress(string b, string expected)
+    {
+        string button = b switch
+        {
+            "shrunk to nothing" => """ "scale": 0, "sprite": "t/square", "button": {} """,
+            "switched off" => """ "active": false, "sprite": "t/square", "button": {} """,
+            "its picture hidden" => """ "sprite": { "sprite": "t/square", "enabled": false }, "button": {} """,
+            "not interactable" => """ "sprite": "t/square", "button": { "interactable": false } """,
+            _ => """ "sprite": "t/square", "button": {} """,
+        };
+        string cover = b switch
+        {
+            "under a picture that takes presses" or "beside a picture that takes presses" => """, "sprite": { "sprite": "t/square", "blocksPointer": true } """,
+            "under a touch box" => """, "collider": { "Size": [100, 100] } """,
+            "under a picture that lets presses through" => """, "sprite": "t/square" """,
+            _ => "",
+        };
+        int y = b == "just above the frame" ? 560 : 500;
+        int coverY = b.StartsWith("beside", StringComparison.Ordinal) ? 400 : 500;
+        using var stage = new UiStage($$"""
+            [ { "name": "A", "pos": [-200, 480], "sprite": "t/square", "button": {} },
+              { "name": "B", "pos": [0, {{y}}], {{button}} },
+              { "name": "C", "pos": [200, 480], "sprite": "t/square", "button": {} },
+              { "name": "Cover", "pos": [0, {{coverY}}] {{cover}} } ]
+            """);
+        var events = stage.World.UI.EventSystem;
+        events.SetSelectedGameObject(stage["A"]);
+        stage.Press(Key.Right);
+        Assert.Equal(expected, events.SelectedGameObject?.Name);
+    }
+
     [Fact]
-    public void KeysNeitherReachNorConfirmAButtonShrunkToNothing()
+    public void ASelectedButtonThatIsCoveredIsLetGo_AndConfirmPressesNothingUnderTheCover()
     {
         using var stage = new UiStage(Scene());
         var clicked = Listen(stage);
         var events = stage.World.UI.EventSystem;
-        events.SetSelectedGameObject(stage["A"]);
-        stage["B"].Transform.LocalScale = System.Numerics.Vector3.Zero;
-        stage.Press(Key.Right);
-        Assert.Equal("C", events.SelectedGameObject?.Name);
-
-        stage["C"].Transform.LocalScale = new System.Numerics.Vector3(0, 0, 1);
+        var overlay = stage.World.CreateObject("Overlay");
+        var shade = overlay.AddComponent<Image>();
+        shade.size = new System.Numerics.Vector2(2880, 1920);
+        shade.blocksPointer = true;
+        events.SetSelectedGameObject(stage["B"]);
         stage.Press(Key.Enter);
         Assert.Empty(clicked);
+        Assert.Null(events.SelectedGameObject);
+        stage.Press(Key.Right);
+        Assert.Null(events.SelectedGameObject);
+
+        shade.Enabled = false;
+        stage.Press(Key.Right);
+        stage.Press(Key.Enter);
+        Assert.Equal(["A"], clicked);
+    }
+
+    [Fact]
+    public void AScreenThatTakesPressesKeepsTheKeysAmongItsOwnButtons()
+    {
+        using var stage = new UiStage("""
+            [ { "name": "Under", "pos": [-100, -50], "sprite": "t/square", "button": {} },
+              { "name": "Corner", "pos": [-800, 400], "sprite": "t/square", "button": {} },
+              { "name": "Screen", "children": [
+                  { "name": "Backdrop", "sprite": { "sprite": "t/square", "size": [600, 300], "blocksPointer": true } },
+                  { "name": "Play", "pos": [0, -50], "sprite": "t/square", "button": {} },
+                  { "name": "Close", "pos": [200, -50], "sprite": "t/square", "button": {} } ] } ]
+            """);
+        var events = stage.World.UI.EventSystem;
+        var seen = new List<string>();
+        events.SetSelectedGameObject(stage["Screen/Play"]);
+        foreach (var key in new[] { Key.Left, Key.Up, Key.Right, Key.Down, Key.Left })
+        {
+            stage.Press(key);
+            seen.Add(events.SelectedGameObject?.Name ?? "-");
+        }
+        Assert.Equal(["Play", "Play", "Close", "Close", "Play"], seen);
+
+        stage["Screen"].SetActive(false);
+        stage.Press(Key.Up);
+        Assert.Equal("Under", events.SelectedGameObject?.Name);
+        stage.Press(Key.Up);
+        Assert.Equal("Corner", events.SelectedGameObject?.Name);
     }
 
     [Fact]
