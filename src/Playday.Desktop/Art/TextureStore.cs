@@ -11,6 +11,7 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
 {
     private const int SettleFrames = 15;
     private readonly Dictionary<string, (Texture2D Texture, float Scale)> textures = [];
+    private readonly Dictionary<string, EdgeColours> edges = [];
     private readonly HashSet<string> unusable = [];
     private float scale = 1f;
     private int framesSinceChange = SettleFrames;
@@ -41,14 +42,19 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         if (textures.Remove(sprite, out var stale)) Raylib.UnloadTexture(stale.Texture);
         texture = Upload(raster);
         textures[sprite] = (texture, Scale);
+        edges[sprite] = EdgeColours.Of(raster);
         return true;
     }
+
+    /// <summary>The main colours along the borders of a picture that has been drawn.</summary>
+    public bool TryGetEdges(string sprite, out EdgeColours colours) => edges.TryGetValue(sprite, out colours);
 
     /// <summary>Drops a picture's texture, so it is rasterised again from its file when next drawn.</summary>
     public void Forget(string sprite)
     {
         unusable.Remove(sprite);
         if (textures.Remove(sprite, out var stale)) Raylib.UnloadTexture(stale.Texture);
+        edges.Remove(sprite);
     }
 
     private static unsafe Texture2D Upload(Raster raster)

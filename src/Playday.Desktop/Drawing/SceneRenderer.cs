@@ -5,34 +5,48 @@ namespace Playday.Desktop.Drawing;
 
 /// <summary>
 /// Draws the scene tree in tree order, so later siblings cover earlier ones: pictures, texts and
-/// particles of every active object.
+/// particles of every active object, inside the design frame. Only scenery reaches into the bars: a
+/// picture that covers the frame, and whatever is tagged "Scenery" with all under it (the drifting
+/// clouds, the sun, a bird), so a wide window shows more sky instead of the stage's waiting pieces.
 /// </summary>
 internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts)
 {
+    public const string SceneryTag = "Scenery";
+
+    private readonly FrameClip clip = new();
+
     public void Draw(Engine.World world)
     {
         var camera = world.Camera;
         textures.Scale = camera.Scale;
-        foreach (var root in world.Scenes.AllRoots()) DrawTree(root, camera);
+        foreach (var root in world.Scenes.AllRoots()) DrawTree(root, camera, scenery: false);
+        clip.Everywhere();
     }
 
-    private void DrawTree(Engine.GameObject obj, Engine.Camera camera)
+    private void DrawTree(Engine.GameObject obj, Engine.Camera camera, bool scenery)
     {
         if (!obj.ActiveInHierarchy) return;
+        scenery |= obj.CompareTag(SceneryTag);
         var components = obj.Components;
-        for (int i = 0; i < components.Count; i++) DrawComponent(components[i], camera);
+        for (int i = 0; i < components.Count; i++) DrawComponent(components[i], camera, scenery);
         var children = obj.Transform.Children;
-        for (int i = 0; i < children.Count; i++) DrawTree(children[i].GameObject, camera);
+        for (int i = 0; i < children.Count; i++) DrawTree(children[i].GameObject, camera, scenery);
     }
 
-    private void DrawComponent(Engine.Component component, Engine.Camera camera)
+    private void DrawComponent(Engine.Component component, Engine.Camera camera, bool scenery)
     {
         switch (component)
         {
-            case Engine.Image { IsActiveAndEnabled: true } image: DrawImage(image, camera); break;
-            case Engine.Text { IsActiveAndEnabled: true } text: DrawText(text, camera); break;
-            case Engine.ParticleSystem { IsActiveAndEnabled: true } particles: DrawParticles(particles, camera); break;
+            case Engine.Image { IsActiveAndEnabled: true } image: DrawImage(image, camera, scenery); break;
+            case Engine.Text { IsActiveAndEnabled: true } text: Clip(camera, scenery); DrawText(text, camera); break;
+            case Engine.ParticleSystem { IsActiveAndEnabled: true } particles: Clip(camera, scenery); DrawParticles(particles, camera); break;
         }
+    }
+
+    private void Clip(Engine.Camera camera, bool scenery)
+    {
+        if (scenery) clip.Everywhere();
+        else clip.Inside(camera);
     }
 
     // Particles live in world space; each is its sprite (or a soft dot) at its size and colour of the moment.
@@ -61,13 +75,16 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
         return new Raylib_cs.Color((byte)(Math.Clamp(c.R, 0f, 1f) * a * 255), (byte)(Math.Clamp(c.G, 0f, 1f) * a * 255), (byte)(Math.Clamp(c.B, 0f, 1f) * a * 255), (byte)(a * 255));
     }
 
-    private void DrawImage(Engine.Image image, Engine.Camera camera)
+    private void DrawImage(Engine.Image image, Engine.Camera camera, bool scenery)
     {
         Texture2D? texture = image.sprite.Length > 0 && textures.TryGet(image.sprite, out var t) ? t : null;
         if (image.sprite.Length > 0 && texture is null) return;
+        var covering = Scenery.Covering(image, camera);
+        Clip(camera, scenery || covering is not null);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var squash = image.GameObject.GetComponentOrNull<Engine.JellyWobble>() is { IsActiveAndEnabled: true } jelly ? jelly.DrawScale : Vector2.One;
         MeshPainter.Paint(image.Mesh, image.Transform, camera, texture, squash);
+        if (covering is { } rect && textures.TryGetEdges(image.sprite, out var edges)) Scenery.ExtendToWindow(edges, rect, image.color);
         Raylib.EndBlendMode();
     }
 

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Playday.Desktop.Drawing;
+
+/// <summary>
+/// A picture that covers the whole frame (a backdrop, the fade, the night's darkness) is scenery: it
+/// is drawn into the bars of a window of another shape too, and where the picture itself ends the
+/// bars take the colour of its nearest border, so they continue the scene's own colours.
+/// </summary>
+internal static class Scenery
+{
+    /// <summary>The picture's rectangle on screen when it is scenery: upright, whole, and over the frame.</summary>
+    public static Rectangle? Covering(Engine.Image image, Engine.Camera camera)
+    {
+        if (image.type != Engine.ImageType.Simple || image.fillAmount < 1f) return null;
+        var t = image.Transform;
+        if (t.EulerAngles.Z % 360f != 0f) return null;
+        var scale = t.LossyScale;
+        var size = image.DrawnSize * new Vector2(scale.X, scale.Y) * camera.Scale;
+        if (size.X <= 0f || size.Y <= 0f) return null;
+        var centre = camera.WorldToScreen(t.Position);
+        var rect = new Rectangle(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+        return Contains(rect, FrameClip.Frame(camera)) ? rect : null;
+    }
+
+    /// <summary>
+    /// Fills the window beyond the picture with the main colour of the picture's nearest border:
+    /// bars above and below across the whole width, bars at the sides between them.
+    /// </summary>
+    public static void ExtendToWindow(Art.EdgeColours edges, Rectangle rect, Engine.Color tint)
+    {
+        float width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        float right = rect.X + rect.Width, bottom = rect.Y + rect.Height;
+        Fill(new Rectangle(0, 0, width, rect.Y), edges.Top, tint);
+        Fill(new Rectangle(0, bottom, width, height - bottom), edges.Bottom, tint);
+        Fill(new Rectangle(0, rect.Y, rect.X, rect.Height), edges.Left, tint);
+        Fill(new Rectangle(right, rect.Y, width - right, rect.Height), edges.Right, tint);
+    }
+
+    // Edge colours are premultiplied, so the tint scales every channel by its own colour and alpha.
+    private static void Fill(Rectangle area, Raylib_cs.Color edge, Engine.Color tint)
+    {
+        if (area.Width <= 0f || area.Height <= 0f) return;
+        float a = Math.Clamp(tint.A, 0f, 1f);
+        var colour = new Raylib_cs.Color(
+            (byte)(edge.R * Math.Clamp(tint.R, 0f, 1f) * a), (byte)(edge.G * Math.Clamp(tint.G, 0f, 1f) * a),
+            (byte)(edge.B * Math.Clamp(tint.B, 0f, 1f) * a), (byte)(edge.A * a));
+        Raylib.DrawRectangleRec(area, colour);
+    }
+
+    private static bool Contains(Rectangle outer, Rectangle inner) =>
+        outer.X <= inner.X + 0.5f && outer.Y <= inner.Y + 0.5f
+        && outer.X + outer.Width >= inner.X + inner.Width - 0.5f && outer.Y + outer.Height >= inner.Y + inner.Height - 0.5f;
+}
