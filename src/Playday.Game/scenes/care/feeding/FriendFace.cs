@@ -8,7 +8,6 @@ namespace Playday.Game;
 /// A friend's face at the feeding table: it chews with a munch while eating, sips with a slurp while
 /// drinking, then grins for a moment. A tap makes the friend giggle and bounce.
 /// </summary>
-[RequireComponent(typeof(AudioSource))]
 public sealed class FriendFace : Behaviour, IPointerDownHandler
 {
     private const float ChewStep = 0.16f;
@@ -20,9 +19,9 @@ public sealed class FriendFace : Behaviour, IPointerDownHandler
     public GameObject? chew;
     public GameObject? grin;
 
-    [SoundName] public string munch = "";
-    [SoundName] public string slurp = "";
-    [SoundName] public string giggle = "";
+    public AudioSource? munch;
+    public AudioSource? slurp;
+    public AudioSource? giggle;
 
     private Routine? eating;
 
@@ -30,14 +29,14 @@ public sealed class FriendFace : Behaviour, IPointerDownHandler
     public void Eat(float seconds, bool drink)
     {
         if (eating is not null) StopCoroutine(eating);
-        Voice.PlayOneShot(drink ? slurp : munch);
+        Play(drink ? slurp : munch);
         eating = StartCoroutine(Chewing(seconds, drink));
     }
 
     public void OnPointerDown()
     {
         if (eating is not null) return;
-        Voice.PlayOneShot(giggle);
+        Play(giggle);
         Tween.ScaleTo(GameObject, new() { x = Squashed.X, y = Squashed.Y, time = 0.12f, easetype = Ease.easeOutQuad, oncomplete = nameof(Settle), oncompletetarget = GameObject });
     }
 
@@ -58,7 +57,7 @@ public sealed class FriendFace : Behaviour, IPointerDownHandler
         eating = null;
     }
 
-    private AudioSource Voice => GetComponent<AudioSource>();
+    private static void Play(AudioSource? sound) => Require.Present(sound, "friend's sound").Play();
 
     private void Show(GameObject? face)
     {
