@@ -101,7 +101,7 @@ public sealed class FeedingVisitTests : IDisposable
     [InlineData("newcake1", "char3")]
     [InlineData("newcake3", "char1")]
     [InlineData("juice3", "char1")]
-    public void A_food_on_the_wrong_friend_does_nothing_and_can_be_dragged_again(string food, string wrong)
+    public void A_food_on_the_wrong_friend_is_not_eaten_says_not_there_and_can_be_dragged_again(string food, string wrong)
     {
         visit.FeedUpTo(food);
         visit.WaitUntilServed(food);
@@ -112,7 +112,7 @@ public sealed class FeedingVisitTests : IDisposable
 
         Assert.Equal(rest, player.PositionOf(food));
         Assert.True(visit.IsServed(food));
-        Assert.Equal(cues, player.Events.Count);
+        Assert.Equal([("sound", food)], player.Events.Skip(cues).Select(e => (e.Kind, e.Value)));
         string right = FeedingVisit.Menu.Single(m => m.Food == food).Friend;
         visit.Drag(food, right);
         Assert.False(visit.IsServed(food));
@@ -144,7 +144,7 @@ public sealed class FeedingVisitTests : IDisposable
     {
         visit.WaitUntilServed("cake1");
         player.Tap("char2");
-        Assert.Contains("giggle_bunny", player.EventValues("sound"));
+        Assert.Contains("char2", player.EventValues("sound"));
 
         player.Start(FeedingVisit.SceneName);
         player.WaitForScene(FeedingVisit.SceneName);

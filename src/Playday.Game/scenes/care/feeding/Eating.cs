@@ -10,6 +10,12 @@ namespace Playday.Game;
 /// belongs to eats it and calls <see cref="eatingscenario"/> for the next; the drunk juices line up on
 /// the table and the last one's arrival starts the celebration.
 /// </summary>
+[Finds("char", typeof(BoxCollider), From = 1, To = 3)]
+[Finds("cake", typeof(BoxCollider), From = 1, To = 3)]
+[Finds("newcake", typeof(BoxCollider), From = 1, To = 3)]
+[Finds("juice", typeof(BoxCollider), From = 1, To = 3)]
+[Uses(typeof(Cues))]
+[Expects("start_minigame")]
 public sealed class Eating : Behaviour
 {
     private const int Friends = 3;
@@ -23,19 +29,19 @@ public sealed class Eating : Behaviour
     private int counter;
 
     /// <summary>Children 0 and 1 are the end buttons that spring in at the end.</summary>
-    public GameObject? endbtns;
+    [Needs(Children = 2)] public GameObject? endbtns;
 
     /// <summary>The opening card, shrunk away when the game starts.</summary>
-    public GameObject? popup;
+    [Needs] public GameObject? popup;
 
     /// <summary>Five things that drop onto the table when the game starts.</summary>
-    public GameObject[] items = [];
+    [Needs(Count = 5)] public GameObject[] items = [];
 
     /// <summary>0 points at the cake being served, 1 to 3 at the friends, 4 at the second cake, 5 at the juice.</summary>
-    public GameObject[] arrows = [];
+    [Needs(Count = 6)] public GameObject[] arrows = [];
 
     /// <summary>The end panel, sprung in with the end buttons.</summary>
-    public GameObject? minigame;
+    [Needs] public GameObject? minigame;
 
     protected internal override void Awake() => instance = this;
 

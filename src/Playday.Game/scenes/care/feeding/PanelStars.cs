@@ -7,9 +7,9 @@ public sealed class PanelStars : Behaviour
 {
     private const float Apart = 0.35f;
 
-    public GameObject[] stars = [];
+    [Needs(Count = 3)] public GameObject[] stars = [];
 
-    public AudioSource? twinkle;
+    [Needs] public AudioSource? twinkle;
 
     private void start_minigame()
     {
