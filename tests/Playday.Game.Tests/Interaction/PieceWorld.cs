@@ -18,6 +18,7 @@ internal sealed class PieceWorld : IDisposable
         House = World.CreateObject("House").AddComponent<HouseScene>();
         House.Enabled = false; // only its hooks take part: its scene's opening has no objects here
         Eating = World.CreateObject("Eating").AddComponent<Eating>();
+        Eating.Enabled = false; // the same: its opening card is not here
         Washing = World.CreateObject("Washing").AddComponent<Washing>();
         World.CreateObject("Decoration").AddComponent<Decoration>().Enabled = false;
         World.Step(0f);
