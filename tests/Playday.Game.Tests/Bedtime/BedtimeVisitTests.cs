@@ -65,10 +65,40 @@ public sealed class BedtimeVisitTests
     {
         using var player = new ScenePlayer();
         new BedtimeBoard(player).Begin();
+        float shown = player.Object("Helptext").Transform.LocalScale.X;
+        Assert.True(shown > 0f);
         player.Seconds(3.9f);
-        Assert.Equal(1f, player.Object("Helptext").Transform.LocalScale.X);
+        Assert.Equal(shown, player.Object("Helptext").Transform.LocalScale.X);
         player.Seconds(0.7f);
         Assert.Equal(0f, player.Object("Helptext").Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void TheHelpBubbleHidesNothingOfTheGame_AndEveryScreenDrawsOverIt()
+    {
+        using var player = new ScenePlayer(seed: 3);
+        var board = new BedtimeBoard(player).Begin();
+        board.WaitForPuzzle();
+        var bubble = Bounds(player.Object("Helptext"));
+        string[] game = ["minigame/TimerIcon", "minigame/ScoreBox", "minigame/LevelBadge", "minigame/ButtonHint", "minigame/ImageHint",
+            "minigame/TextHint", "minigame/PauseButton", "minigame/SoundSwitch", "HomeButton", .. board.Tiles];
+        Assert.All(game, path => Assert.False(bubble.IntersectsWith(Bounds(player.Object(path))), $"the help bubble covers {path}"));
+
+        var drawOrder = player.World.AllObjects(includeInactive: true).ToList();
+        int under = drawOrder.IndexOf(player.Object("Helptext"));
+        Assert.All(["minigame/StartScreen", "minigame/PauseScreen", "minigame/GameOverScreen", "minigame/VictoryScreen"],
+            screen => Assert.True(drawOrder.IndexOf(player.Object(screen)) > under, $"{screen} draws under the help bubble"));
+    }
+
+    // What a picture or a text covers on screen, in design pixels (y down, as RectangleF wants it).
+    private static System.Drawing.RectangleF Bounds(GameObject obj)
+    {
+        var size = obj.GetComponentOrNull<Image>()?.DrawnSize is { } drawn && drawn != System.Numerics.Vector2.Zero
+            ? drawn : new System.Numerics.Vector2(obj.GetComponent<Text>().fontSize * 3, obj.GetComponent<Text>().fontSize);
+        var scale = obj.Transform.LossyScale;
+        var at = obj.Transform.Position;
+        float w = size.X * MathF.Abs(scale.X), h = size.Y * MathF.Abs(scale.Y);
+        return new System.Drawing.RectangleF(at.X - w / 2, -at.Y - h / 2, w, h);
     }
 
     [Fact]
