@@ -35,6 +35,8 @@ internal static class Catalog
         new("giggle_bear", Feeding.GiggleBear),
         new("giggle_bunny", Feeding.GiggleBunny),
         new("giggle_kitten", Feeding.GiggleKitten),
+        new("doorclick", Laundry.DoorClick),
+        new("hop", Laundry.Hop),
         new("bg_music", BgMusic.Render),
         new("wordgame_music", WordGameMusic.Render),
         new("lullaby", Lullaby.Render),

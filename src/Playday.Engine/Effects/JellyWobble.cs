@@ -15,6 +15,12 @@ public sealed class JellyWobble : ToggleComponent
     /// <summary>Wobbles per second.</summary>
     public float speed = 2.5f;
 
+    /// <summary>
+    /// Another wobble to move in step with, so that the parts of one picture (a door on its machine,
+    /// drawn on the machine's canvas) squash together; a leader that follows another is not followed.
+    /// </summary>
+    public JellyWobble? leader;
+
     private float startedAt;
 
     public Vector2 DrawScale
@@ -22,6 +28,7 @@ public sealed class JellyWobble : ToggleComponent
         get
         {
             if (!IsActiveAndEnabled) return Vector2.One;
+            if (leader is { leader: null } followed) return followed.DrawScale;
             float phase = (World.Clock.Time - startedAt) * speed * 2f * MathF.PI;
             float stretch = 1f + amount * MathF.Sin(phase);
             return new Vector2(1f / stretch, stretch);

@@ -40,6 +40,9 @@ internal static class BodySync
         if (rb.Body is not { Awake: true } body) return;
         var t = rb.Transform;
         var p = body.Position;
+        // A body that has not moved leaves its transform alone: writing the same place back through a
+        // parent scaled to nothing (a maze panel before it opens) would lose the object's local position.
+        if (p == ToUnits(t.Position) && (rb.FreezeRotation || body.Rotation == ToRadians(t.EulerAngles.Z))) return;
         t.Position = new Vector3(p.X * Camera.Unit, p.Y * Camera.Unit, t.Position.Z);
         if (!rb.FreezeRotation)
         {

@@ -1,0 +1,107 @@
+using System.Numerics;
+using System.Text.Json;
+
+namespace Playday.Engine;
+
+/// <summary>
+/// A control that acts while it is held: a press on it runs the press bindings, and letting go, or the
+/// finger sliding off it, runs the release bindings. The arrow keys, WASD, the d-pad or the stick pushed
+/// its way hold it too, but only while a finger could press it: while it is the top-most hit area at
+/// its centre (not shrunk away, nothing laid over it).
+/// </summary>
+[RequireComponent(typeof(Image))]
+public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IDumpable
+{
+    private const float AxisThreshold = 0.5f;
+
+    public List<CallBinding> onPress = [];
+    public List<CallBinding> onRelease = [];
+
+    /// <summary>Hit area in design pixels before the object's scale; zero means the drawn size of its image.</summary>
+    public Vector2 size;
+
+    /// <summary>The way along the input axes that holds it; None for the pointer only.</summary>
+    public AxisDirection keys;
+
+    private bool byPointer;
+    private bool byKeys;
+
+    public bool IsHeld { get; private set; }
+
+    public bool PointerEnabled => IsActiveAndEnabled;
+
+    public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, HitSize, worldPoint);
+
+    public void OnPointerDown()
+    {
+        byPointer = true;
+        Refresh();
+    }
+
+    public void OnPointerDrag()
+    {
+        if (!byPointer || Contains(World.Input.PointerWorld)) return;
+        byPointer = false;
+        Refresh();
+    }
+
+    public void OnPointerUp()
+    {
+        byPointer = false;
+        Refresh();
+    }
+
+    public string DumpSection => "holdButton";
+
+    public void WriteDump(Utf8JsonWriter json)
+    {
+        json.WriteStartObject();
+        json.WriteBoolean("enabled", Enabled);
+        json.WriteBoolean("held", IsHeld);
+        WriteBindings(json, "onPress", onPress);
+        WriteBindings(json, "onRelease", onRelease);
+        json.WriteEndObject();
+    }
+
+    protected internal override void Update()
+    {
+        byKeys = keys != AxisDirection.None && PushedByAxis() && Reachable();
+        Refresh();
+    }
+
+    // Switched off while held, it is simply no longer held; nothing is run for a control that has gone.
+    protected internal override void OnDisable() => byPointer = byKeys = IsHeld = false;
+
+    private Vector2 HitSize => size != Vector2.Zero ? size : GameObject.GetComponentOrNull<Image>()?.DrawnSize ?? Vector2.Zero;
+
+    private bool PushedByAxis()
+    {
+        var input = World.Input;
+        return keys switch
+        {
+            AxisDirection.Up => input.GetAxis("Vertical") >= AxisThreshold,
+            AxisDirection.Down => input.GetAxis("Vertical") <= -AxisThreshold,
+            AxisDirection.Left => input.GetAxis("Horizontal") <= -AxisThreshold,
+            AxisDirection.Right => input.GetAxis("Horizontal") >= AxisThreshold,
+            _ => false,
+        };
+    }
+
+    private bool Reachable() => World.Input.TopmostTargetAt(Transform.Position) == GameObject;
+
+    private void Refresh()
+    {
+        bool held = byPointer || byKeys;
+        if (held == IsHeld) return;
+        IsHeld = held;
+        foreach (var binding in (held ? onPress : onRelease).ToArray())
+            Guard.Run(World, binding.Invoke, World, $"hold button {GameObject.Name}: {binding}");
+    }
+
+    private static void WriteBindings(Utf8JsonWriter json, string name, List<CallBinding> bindings)
+    {
+        json.WriteStartArray(name);
+        foreach (var binding in bindings) json.WriteStringValue(binding.ToString());
+        json.WriteEndArray();
+    }
+}

@@ -1,0 +1,12 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>A cue played each time its object's button is clicked (the machine's door clicks shut and open).</summary>
+public sealed class PlaysOnClick : Behaviour
+{
+    /// <summary>The name of the cue object to play.</summary>
+    public string cue = "";
+
+    protected internal override void Awake() => GetComponent<Button>().AddListener(() => Cues.Play(World, cue));
+}

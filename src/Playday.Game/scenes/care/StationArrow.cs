@@ -1,0 +1,23 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// The laundry's first guide, one arrow in two places: over the dirty basket while its pieces are
+/// served, over the clean basket once that takes the clean pieces.
+/// </summary>
+public sealed class StationArrow : Behaviour
+{
+    public GameObject? loading;
+    public GameObject? unloading;
+
+    /// <summary>Switched on when unloading begins.</summary>
+    public BoxCollider? cleanBasket;
+
+    protected internal override void LateUpdate()
+    {
+        bool unloadingNow = Require.Present(cleanBasket, nameof(cleanBasket)).Enabled;
+        Require.Present(loading, nameof(loading)).SetActive(!unloadingNow);
+        Require.Present(unloading, nameof(unloading)).SetActive(unloadingNow);
+    }
+}

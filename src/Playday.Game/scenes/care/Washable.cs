@@ -1,0 +1,23 @@
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// A piece of laundry: hidden in the drum while the machine's door is shut (the door's window shows the
+/// wash), and clean, its mud gone, once it has been through the wash.
+/// </summary>
+public sealed class Washable : Behaviour
+{
+    /// <summary>The machine's closed door.</summary>
+    public GameObject? door;
+
+    /// <summary>The mud on the piece.</summary>
+    public GameObject? dirt;
+
+    protected internal override void LateUpdate()
+    {
+        bool washing = Require.Present(door, nameof(door)).ActiveInHierarchy;
+        GetComponent<Image>().Enabled = !washing;
+        if (washing) Require.Present(dirt, nameof(dirt)).SetActive(false);
+    }
+}
