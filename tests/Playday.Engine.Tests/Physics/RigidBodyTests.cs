@@ -162,4 +162,24 @@ public sealed class RigidBodyTests
         var e = Assert.Throws<SceneLoadException>(() => test.World.Scenes.LoadNow("Maze"));
         Assert.Contains(e.Errors, err => err.JsonPath.Contains("mass", StringComparison.Ordinal) && err.Reason.Contains("positive", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void ABodyAtRestUnderAPanelScaledToNothingKeepsItsPlace_AndOpensWithThePanel()
+    {
+        using var test = new TestWorld(("Maze", """
+            { "scene": "Maze", "objects": [
+                { "name": "Panel", "pos": [0, 20], "scale": [0, 0, 0], "children": [
+                    { "name": "Rabbit", "pos": [-580, 180], "components": [
+                        { "type": "Rigidbody2D", "gravityScale": 0, "freezeRotation": true }, { "type": "CircleCollider2D", "radius": 34 } ] } ] } ] }
+            """));
+        test.World.Scenes.LoadNow("Maze");
+        var rabbit = test.World.Find("Panel/Rabbit").Transform;
+        for (int i = 0; i < 20; i++) test.World.Step(GameClock.FixedDeltaTime);
+        Assert.Equal(new Vector3(-580, 180, 0), rabbit.LocalPosition);
+
+        test.World.Find("Panel").Transform.LocalScale = Vector3.One;
+        for (int i = 0; i < 5; i++) test.World.Step(GameClock.FixedDeltaTime);
+        Assert.Equal(-580f, rabbit.Position.X, 2);
+        Assert.Equal(200f, rabbit.Position.Y, 2);
+    }
 }
