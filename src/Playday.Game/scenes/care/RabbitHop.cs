@@ -7,6 +7,7 @@ namespace Playday.Game;
 /// The maze rabbit's look: while its body moves it hops (its picture bobs, with a hop sound each time)
 /// and faces the way it goes. Only the picture moves; the body belongs to the physics.
 /// </summary>
+[Finds("hop", typeof(AudioSource))]
 public sealed class RabbitHop : Behaviour
 {
     private const float HopSeconds = 0.32f;
@@ -14,7 +15,7 @@ public sealed class RabbitHop : Behaviour
     private const float MovingSpeed = 0.3f;
 
     /// <summary>The rabbit's picture, a child of the body.</summary>
-    public GameObject? look;
+    [Needs] public GameObject? look;
 
     private float phase;
 

@@ -8,11 +8,11 @@ namespace Playday.Game;
 /// </summary>
 public sealed class StationArrow : Behaviour
 {
-    public GameObject? loading;
-    public GameObject? unloading;
+    [Needs] public GameObject? loading;
+    [Needs] public GameObject? unloading;
 
     /// <summary>Switched on when unloading begins.</summary>
-    public BoxCollider? cleanBasket;
+    [Needs] public BoxCollider? cleanBasket;
 
     protected internal override void LateUpdate()
     {

@@ -6,13 +6,14 @@ namespace Playday.Game;
 /// A piece of laundry: hidden in the drum while the machine's door is shut (the door's window shows the
 /// wash), and clean, its mud gone, once it has been through the wash.
 /// </summary>
+[RequireComponent(typeof(Image))]
 public sealed class Washable : Behaviour
 {
     /// <summary>The machine's closed door.</summary>
-    public GameObject? door;
+    [Needs] public GameObject? door;
 
     /// <summary>The mud on the piece.</summary>
-    public GameObject? dirt;
+    [Needs] public GameObject? dirt;
 
     protected internal override void LateUpdate()
     {

@@ -8,33 +8,40 @@ namespace Playday.Game;
 /// washing machine one by one, pours the soap, closes the door, watches the wash, opens the door and
 /// carries the clean pieces to the clean basket; then the rabbit maze opens over the room.
 /// </summary>
+[Finds("clothes", typeof(BoxCollider), From = 1, To = 4)]
+[Finds("machine", typeof(JellyWobble), typeof(BoxCollider))]
+[Finds("Bubbles", typeof(ParticleSystem))]
+[Finds("basket (1)", typeof(BoxCollider))]
+[Finds("winpar", typeof(ParticleSystem))]
+[Finds("rabitpar", typeof(ParticleSystem))]
+[Uses(typeof(Cues))]
 public sealed partial class Washing : Behaviour
 {
     public static Washing? instance;
 
     /// <summary>The basket of dirty clothes, dropped into view at the start.</summary>
-    public GameObject? Basket;
+    [Needs] public GameObject? Basket;
 
     /// <summary>The door shown closed; its button opens it.</summary>
-    public GameObject? closedoor;
+    [Needs(typeof(Button))] public GameObject? closedoor;
 
     /// <summary>The door shown open; its button closes it.</summary>
-    public GameObject? opendoor;
+    [Needs(typeof(Button))] public GameObject? opendoor;
 
     /// <summary>At the piece to pick up, and at the clean basket while a clean piece is carried.</summary>
-    public GameObject? arrow1;
+    [Needs] public GameObject? arrow1;
 
     /// <summary>At the machine while something is carried to it, and while the washed pieces wait in it.</summary>
-    public GameObject? arrow2;
+    [Needs] public GameObject? arrow2;
 
     /// <summary>At the open door, once it can be closed.</summary>
-    public GameObject? arrow3;
+    [Needs] public GameObject? arrow3;
 
     /// <summary>At the soap bottle while it waits.</summary>
-    public GameObject? arrow4;
+    [Needs] public GameObject? arrow4;
 
-    public GameObject? bottle;
-    public GameObject? starttext;
+    [Needs] public GameObject? bottle;
+    [Needs] public GameObject? starttext;
 
     /// <summary>Pieces loaded, then pieces unloaded; in the maze, its seconds.</summary>
     private int counter;
@@ -45,23 +52,23 @@ public sealed partial class Washing : Behaviour
     private bool right;
 
     /// <summary>The rabbit of the maze.</summary>
-    public Rigidbody2D? player;
+    [Needs] public Rigidbody2D? player;
 
     private bool checkhouse;
 
-    public Text? time_mini;
+    [Needs] public Text? time_mini;
 
     /// <summary>Children 0 and 1 are the two end buttons.</summary>
-    public GameObject? endbtns;
+    [Needs(Children = 2)] public GameObject? endbtns;
 
     /// <summary>The maze panel, opened when the laundry is done.</summary>
-    public GameObject? minigame;
+    [Needs] public GameObject? minigame;
 
-    public Text? minigame_text;
-    public Text? final_text;
+    [Needs] public Text? minigame_text;
+    [Needs] public Text? final_text;
 
     /// <summary>The maze's result card.</summary>
-    public GameObject? endpopup;
+    [Needs] public GameObject? endpopup;
 
     protected internal override void Awake() => instance = this;
 

@@ -8,6 +8,9 @@ namespace Playday.Game;
 /// the child's hand, drops into the drum or the basket, and the laundry moves on; the soap bottle
 /// tilts, pours and slides away.
 /// </summary>
+[Finds("bottle")]
+[Finds("bottleparticles", typeof(ParticleSystem))]
+[Uses(typeof(Cues))]
 public sealed class machinecol : Behaviour, ITriggerEnterHandler
 {
     private const string MachineName = "machine";
