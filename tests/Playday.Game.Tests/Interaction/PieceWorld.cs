@@ -20,7 +20,7 @@ internal sealed class PieceWorld : IDisposable
         Eating = World.CreateObject("Eating").AddComponent<Eating>();
         Eating.Enabled = false; // the same: its opening card is not here
         Washing = World.CreateObject("Washing").AddComponent<Washing>();
-        Washing.Enabled = false;
+        Washing.Enabled = false; // the same: its basket and opening card are not here
         World.CreateObject("Decoration").AddComponent<Decoration>().Enabled = false;
         World.Step(0f);
         WireHooks();
