@@ -21,6 +21,7 @@ internal static class Catalog
         new("levelfinishsound1", Cheers.LevelFinishSound1),
         new("levelfinishsound2", Cheers.LevelFinishSound2),
         new("pop", Water.Pop),
+        new("place_pop", Decorating.PlacePop),
         new("bubbles", Water.Bubbles),
         new("water_splash", Water.WaterSplash),
         new("hammersound", Knocks.HammerSound),

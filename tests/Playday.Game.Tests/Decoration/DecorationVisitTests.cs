@@ -37,6 +37,7 @@ public sealed class DecorationVisitTests : IDisposable
         }
         Assert.Equal(11, visit.CountStarting("particles", "clickpar"));
         Assert.Equal(11, visit.CountStarting("sound", "VoiceSound"));
+        Assert.Equal(11, visit.Count("sound", "placesound"));
         Assert.False(player.Object("minigame").ActiveSelf);
 
         player.WaitUntil(() => player.PositionOf("Grid").Y == -1500f, 2f, "the panel gone");
@@ -50,6 +51,8 @@ public sealed class DecorationVisitTests : IDisposable
         foreach (var button in new[] { "endbtns/Home", "endbtns/Replay" })
             Assert.Equal(RoomVisit.EndButtonScale, visit.Scale(button).X);
         Assert.Equal(1f, visit.Scale("minigame/Banner").X);
+        Assert.Equal(0f, visit.Scale("Outlines/slot12/shadow").X);
+        Assert.All(Enumerable.Range(1, 11), i => Assert.Equal(1f, visit.Scale(RoomVisit.Hint(i)).X));
         player.Seconds(2.6f);
         Assert.Equal(0f, visit.Scale("minigame/Banner").X);
         Assert.DoesNotContain("Interstial_Show", player.EventValues("ad"));

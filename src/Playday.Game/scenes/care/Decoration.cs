@@ -18,6 +18,10 @@ public sealed class Decoration : Behaviour
     private const float ArrivalStagger = 0.5f;
     private const float EndButtonScale = 0.88838f;
     private const int LastGroupStart = 9;
+    private const int Finished = 12;
+
+    /// <summary>The scene's own cue: the pop of an item clicking into place.</summary>
+    private const string PlacePop = "placesound";
 
     /// <summary>The three heights an arriving group fills, top to bottom.</summary>
     private static readonly float[] SlotY = [240f, 0f, -240f];
@@ -53,7 +57,10 @@ public sealed class Decoration : Behaviour
         SlideAway(Need(popup), nameof(gridmove));
     }
 
-    /// <summary>Counts; after the panel's arrival and after every third placement the next group comes in, after the eleventh the panel leaves.</summary>
+    /// <summary>
+    /// Counts; after the panel's arrival and after every third placement the next group comes in, after
+    /// the eleventh the panel leaves. Each counted placement pops.
+    /// </summary>
     public void itemsmove()
     {
         int old = counter;
@@ -62,8 +69,9 @@ public sealed class Decoration : Behaviour
         if (counter == 4) BringIn(3, 3);
         if (counter == 7) BringIn(6, 3);
         if (counter == 10) BringIn(LastGroupStart, 2);
-        if (counter == 12)
+        if (counter == Finished)
             Tween.MoveTo(Need(Grid), Then(new() { y = PanelGoneY, time = 1f, delay = 0.2f, easetype = Ease.easeInBack }, nameof(sharescenarion)));
+        if (old > 0 && counter <= Finished) Cues.Play(World, PlacePop);
     }
 
     public void homebtn() => SelectionPage.Open(World);
