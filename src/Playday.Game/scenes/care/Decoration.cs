@@ -9,6 +9,9 @@ namespace Playday.Game;
 /// panel); each item the child drags onto its outline counts, and after the eleventh the panel drops
 /// away and the room is celebrated.
 /// </summary>
+[Finds(PlacePop, typeof(AudioSource))]
+[Finds("hint", typeof(Image), From = 1, To = 12)]
+[Uses(typeof(Cues))]
 public sealed class Decoration : Behaviour
 {
     private const float CardGoneX = -1955f;
@@ -29,24 +32,24 @@ public sealed class Decoration : Behaviour
     public static Decoration? instance;
 
     /// <summary>The items panel: children 0 to 11 are the decoration items.</summary>
-    public GameObject? Grid;
+    [Needs(Children = 12, ChildComponents = [typeof(BoxCollider), typeof(Image)])] public GameObject? Grid;
 
-    public GameObject? popup;
-    public GameObject? text;
-    public GameObject? girl;
+    [Needs] public GameObject? popup;
+    [Needs] public GameObject? text;
+    [Needs] public GameObject? girl;
 
     /// <summary>Calls of <see cref="itemsmove"/> so far: the panel's arrival, then one per placement.</summary>
     private int counter;
 
-    public GameObject? endbtns;
+    [Needs(Children = 2)] public GameObject? endbtns;
 
     /// <summary>A second girl the scene shows; nothing here moves her.</summary>
     public GameObject? Girl2;
 
     /// <summary>The end panel, switched on and sprung in by the celebration.</summary>
-    public GameObject? minigame;
+    [Needs] public GameObject? minigame;
 
-    public Text? minigame_text;
+    [Needs] public Text? minigame_text;
 
     protected internal override void Awake() => instance = this;
 
@@ -97,6 +100,7 @@ public sealed class Decoration : Behaviour
     }
 
     // The last group is two arrivals and the item that waited in the panel: three draggable either way.
+    // An item's touch box is off until then, so a finger on a waiting item reaches the room behind it.
     private void itemsdg()
     {
         int first = counter switch { 1 => 0, 4 => 3, 7 => 6, 10 => LastGroupStart, _ => -1 };
@@ -106,6 +110,7 @@ public sealed class Decoration : Behaviour
             var item = Item(c);
             item.AddComponent<dg>();
             item.AddComponent<ScaleBtnEffect>();
+            item.GetComponent<BoxCollider>().Enabled = true;
         }
         Cues.Play(World, Cues.DragSound);
     }
