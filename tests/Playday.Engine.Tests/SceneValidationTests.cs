@@ -15,6 +15,7 @@ public sealed class SceneValidationTests
         { """[{ "name": "P", "components": [{ "type": "Probe", "other": "@Missing" }] }]""", SceneFile, "$.objects[0].components[0].other", "no object at \"@Missing\"" },
         { """[{ "name": "P", "components": [{ "type": "Probe", "recorder": "@P" }] }]""", SceneFile, "$.objects[0].components[0].recorder", "\"@P\" has no Recorder" },
         { """[{ "name": "P", "components": [{ "type": "Probe", "onDone": { "target": "@P", "method": "Nope" } }] }]""", SceneFile, "$.objects[0].components[0].onDone", "no behaviour of \"P\" has a method \"Nope\"" },
+        { """[{ "name": "P", "components": [{ "type": "Probe", "onDone": { "method": "Bump" } }] }]""", SceneFile, "$.objects[0].components[0].onDone.target", "the call of \"Bump\" names no target object" },
         { """[{ "name": "P", "components": [{ "type": "Probe", "picture": "ui/none" }] }]""", SceneFile, "$.objects[0].components[0].picture", "picture \"ui/none\" not found" },
         { """[{ "name": "P", "colour": 1 }]""", SceneFile, "$.objects[0].colour", "unknown key \"colour\"" },
         { """[{ "name": "P", "children": [{ "pos": [0, 0] }] }]""", SceneFile, "$.objects[0].children[0].name", "needs a name" },

@@ -49,7 +49,13 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
     {
         foreach (var (file, path, binding) in bindings)
         {
-            if (binding.target is null) continue;
+            if (binding.target is null)
+            {
+                // A target whose reference failed is reported already; one never given is reported here.
+                if (!Errors.Any(e => e.File == file && e.JsonPath.StartsWith(path, StringComparison.Ordinal)))
+                    Errors.Add(new SceneError(file, $"{path}.target", $"the call of \"{binding.method}\" names no target object"));
+                continue;
+            }
             var behaviours = binding.target.Components.OfType<Behaviour>().Where(b => MethodTable.Has(b.GetType(), binding.method)).ToList();
             if (behaviours.Count == 0) Errors.Add(new SceneError(file, path, $"no behaviour of \"{binding.target.Name}\" has a method \"{binding.method}\""));
             foreach (var b in behaviours.Where(b => !MethodTable.Accepts(b.GetType(), binding.method, binding.arg)))

@@ -8,6 +8,7 @@ namespace Playday.Game;
 /// before the next scene loads. While drawn it takes every press, so nothing can be pressed mid-fade.
 /// </summary>
 [RequireComponent(typeof(Image))]
+[Finds("BlackOut", typeof(BlackOut))]
 public sealed class BlackOut : Behaviour
 {
     private const float Step = 0.05f;

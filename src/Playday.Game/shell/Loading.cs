@@ -8,6 +8,7 @@ namespace Playday.Game;
 /// three dots lit one after another, an interstitial request when it opens, and then the chosen
 /// level's scene.
 /// </summary>
+[Uses(typeof(BlackOut))]
 public sealed class Loading : Behaviour
 {
     private const float Full = 0.98f;

@@ -115,7 +115,8 @@ internal sealed class Monkey(World world, int seed)
 
     private Vector3 AnyPoint() => new(random.Next(-1280, 1281), random.Next(-540, 541), 0);
 
-    // What a finger could reach: targets that are the top-most thing under their own centre.
+    // What a finger could reach: targets inside the frame that are the top-most thing under their own
+    // centre (a button waiting above the screen is there, but no finger can touch it).
     private List<Vector3> Reachable()
     {
         var points = new List<Vector3>();
@@ -123,6 +124,7 @@ internal sealed class Monkey(World world, int seed)
         {
             if (!obj.Components.Any(c => c is BoxCollider or IPointerTarget)) continue;
             var at = obj.Transform.Position;
+            if (MathF.Abs(at.X) > 960f || MathF.Abs(at.Y) > 540f) continue;
             if (world.Input.TopmostTargetAt(at) == obj) points.Add(at);
         }
         return points;
