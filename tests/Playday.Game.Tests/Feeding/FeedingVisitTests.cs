@@ -44,6 +44,8 @@ public sealed class FeedingVisitTests : IDisposable
             Assert.Equal(voices + 1, visit.Count("sound", v => v.StartsWith("VoiceSound", StringComparison.Ordinal)));
             Assert.All(visit.Controller.arrows, a => Assert.False(a.ActiveSelf));
             AssertAtMouth(food, friend);
+            player.WaitUntil(() => player.Object($"Friends/{friend}/Chew").ActiveSelf, 0.4f, $"{friend} opening its mouth");
+            Assert.Equal(food.StartsWith("juice", StringComparison.Ordinal) ? "slurp" : "munch", player.EventValues("sound").Last(v => v is "munch" or "slurp"));
         }
 
         player.WaitUntil(() => player.Object("minigame").ActiveSelf, 5f, "the end panel");
@@ -55,7 +57,9 @@ public sealed class FeedingVisitTests : IDisposable
         Assert.All(["juice1/Drink", "juice2/Drink", "juice3/Drink"], d => Assert.Equal(0f, player.Object($"Items/JuiceTray/Juices/{d}").Transform.LocalScale.X));
         Assert.All(["endbtns/Home", "endbtns/Replay"], b => Assert.Equal(0.88838f, player.Object(b).Transform.LocalScale.X, 4));
         Assert.Equal(1f, player.Object("minigame").Transform.LocalScale.X, 4);
+        Assert.Equal(0f, player.Object("Home").Transform.LocalScale.X);
         Assert.Equal(2, visit.Count("particles", v => v == Cues.FinalPar1));
+        Assert.All(["char1", "char2", "char3"], f => Assert.True(player.Object($"Friends/{f}/Grin").ActiveSelf, $"{f} full and happy"));
         Assert.Equal(["Initialize"], player.EventValues("ad"));
         player.Seconds(1f);
         Assert.All(["minigame/Star1", "minigame/Star2", "minigame/Star3"], s => Assert.Equal(1f, player.Object(s).Transform.LocalScale.X, 3));

@@ -4,8 +4,9 @@ using Playday.Engine;
 namespace Playday.Game;
 
 /// <summary>
-/// A friend's face at the feeding table: it chews with a munch while eating, sips with a slurp while
-/// drinking, then grins for a moment.
+/// A friend's face at the feeding table: it chews with a munch while eating and grins for a moment
+/// after; it sips with a slurp while drinking, and its drink being the last of its meals, it goes on
+/// grinning, full and happy.
 /// </summary>
 public sealed class FriendFace : Behaviour
 {
@@ -40,9 +41,9 @@ public sealed class FriendFace : Behaviour
             yield return new WaitForSeconds(ChewStep);
         }
         Show(grin);
+        if (drink) yield break;
         yield return new WaitForSeconds(GrinFor);
         Show(smile);
-        eating = null;
     }
 
     private static void Play(AudioSource? sound) => Require.Present(sound, "friend's sound").Play();
