@@ -29,6 +29,9 @@ public sealed class Camera
         Scale = wider ? height / DesignHeight : width / DesignWidth;
     }
 
+    /// <summary>Whether a world point lies in the design frame, the only part of the world that is stage.</summary>
+    public static bool InFrame(Vector3 world) => MathF.Abs(world.X) <= DesignWidth / 2 && MathF.Abs(world.Y) <= DesignHeight / 2;
+
     public Vector3 ScreenToWorld(Vector2 screen) =>
         new((screen.X - Viewport.X / 2) / Scale, (Viewport.Y / 2 - screen.Y) / Scale, 0f);
 

@@ -5,12 +5,13 @@ namespace Playday.Engine;
 /// <summary>
 /// Finds the top-most pointer target under a point. Drawing follows tree order (a parent under its
 /// children, later siblings and later roots on top), so the walk runs that order backwards and stops
-/// at the first hit.
+/// at the first hit. Outside the design frame nothing is hit: the bars of a window of another shape
+/// show no stage, so a finger there must not reach what waits off it.
 /// </summary>
 internal static class PointerHitTest
 {
     public static GameObject? TopmostAt(SceneManager scenes, Vector3 point) =>
-        TopmostAmong(scenes.Roots, point) ?? TopmostAmong(scenes.PersistentRoots, point);
+        Camera.InFrame(point) ? TopmostAmong(scenes.Roots, point) ?? TopmostAmong(scenes.PersistentRoots, point) : null;
 
     private static GameObject? TopmostAmong(IReadOnlyList<GameObject> objects, Vector3 point)
     {

@@ -42,4 +42,20 @@ public sealed class HitTestTests
         }
         Assert.Equal(scaleX == 0f, hits == 0);
     }
+
+    // Beyond the design frame a window's bars show no stage, so what waits off it takes no press.
+    [Theory]
+    [InlineData(0f, 500f, true)]
+    [InlineData(0f, 700f, false)]
+    [InlineData(1100f, 0f, false)]
+    [InlineData(-955f, -535f, true)]
+    public void OnlyPointsInsideTheFrameHitAnything(float x, float y, bool hit)
+    {
+        using var test = new TestWorld();
+        var world = test.World;
+        var board = world.CreateObject("Board");
+        board.AddComponent<BoxCollider>().Size = new Vector3(4000, 4000, 0);
+
+        Assert.Equal(hit, world.Input.TopmostTargetAt(new Vector3(x, y, 0)) == board);
+    }
 }
