@@ -14,6 +14,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private const int GesturesPerRun = 40;
     private const float SecondsToFindAWayOut = 90f;
 
+    // 16:9, 4:3 and 21:9 windows: the wider one shows more at the sides, the narrower one less.
+    private static readonly (int Width, int Height)[] Screens = [(1920, 1080), (1440, 1080), (2520, 1080)];
+
     public static TheoryData<string> Scenes => [.. new SceneCatalog(HarnessWorld.ShippedAssets).Names];
 
     [Theory]
@@ -26,6 +29,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         for (int seed = 1; runs == 0 || budget.Left; seed++, runs++)
         {
             using var h = new HarnessWorld(seed);
+            var (width, height) = Screens[seed % Screens.Length];
+            h.World.Camera.SetViewport(width, height);
             GameStart.Begin(h.World, scene);
             var monkey = new Monkey(h.World, seed);
             for (int i = 0; i < GesturesPerRun; i++) monkey.Act();

@@ -10,6 +10,7 @@ namespace Playday.Game;
 /// </summary>
 [Finds("Scroll View")]
 [Uses(typeof(Cues))]
+[Uses(typeof(BlackOut))]
 public sealed class Menu : Behaviour
 {
     public static Menu? instance;

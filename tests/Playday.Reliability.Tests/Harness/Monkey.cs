@@ -113,19 +113,24 @@ internal sealed class Monkey(World world, int seed)
         Step(1);
     }
 
-    private Vector3 AnyPoint() => new(random.Next(-1280, 1281), random.Next(-540, 541), 0);
+    private Vector3 AnyPoint()
+    {
+        var screen = world.Camera.Viewport;
+        return world.Camera.ScreenToWorld(new Vector2(random.NextSingle() * screen.X, random.NextSingle() * screen.Y));
+    }
 
-    // What a finger could reach: targets inside the frame that are the top-most thing under their own
+    // What a finger could reach: targets on the screen that are the top-most thing under their own
     // centre (a button waiting above the screen is there, but no finger can touch it).
     private List<Vector3> Reachable()
     {
         var points = new List<Vector3>();
+        var screen = world.Camera.Viewport;
         foreach (var obj in world.AllObjects(includeInactive: false))
         {
             if (!obj.Components.Any(c => c is BoxCollider or IPointerTarget)) continue;
             var at = obj.Transform.Position;
-            if (MathF.Abs(at.X) > 960f || MathF.Abs(at.Y) > 540f) continue;
-            if (world.Input.TopmostTargetAt(at) == obj) points.Add(at);
+            var s = world.Camera.WorldToScreen(at);
+            if (s.X >= 0 && s.Y >= 0 && s.X <= screen.X && s.Y <= screen.Y && world.Input.TopmostTargetAt(at) == obj) points.Add(at);
         }
         return points;
     }

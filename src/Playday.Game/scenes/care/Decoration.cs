@@ -12,6 +12,7 @@ namespace Playday.Game;
 [Finds(PlacePop, typeof(AudioSource))]
 [Finds("hint", typeof(Image), From = 1, To = 12)]
 [Uses(typeof(Cues))]
+[Uses(typeof(BlackOut))]
 public sealed class Decoration : Behaviour
 {
     private const float CardGoneX = -1955f;

@@ -10,6 +10,7 @@ namespace Playday.Game;
 [Finds("lamp", typeof(Button))]
 [Finds("sleeppar1", typeof(ParticleSystem))]
 [Uses(typeof(Cues))]
+[Uses(typeof(BlackOut))]
 public sealed class Sleeping : Behaviour
 {
     private const float HelpShownFor = 4f;

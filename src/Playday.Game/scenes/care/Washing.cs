@@ -15,6 +15,7 @@ namespace Playday.Game;
 [Finds("winpar", typeof(ParticleSystem))]
 [Finds("rabitpar", typeof(ParticleSystem))]
 [Uses(typeof(Cues))]
+[Uses(typeof(BlackOut))]
 public sealed partial class Washing : Behaviour
 {
     public static Washing? instance;

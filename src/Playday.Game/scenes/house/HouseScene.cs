@@ -17,6 +17,7 @@ namespace Playday.Game;
 [Finds("arrow", typeof(Image))]
 [Finds("random1", typeof(AudioSource))]
 [Uses(typeof(Cues))]
+[Uses(typeof(BlackOut))]
 public sealed partial class HouseScene : Behaviour
 {
     public static HouseScene? instance;

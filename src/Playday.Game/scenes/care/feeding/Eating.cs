@@ -16,6 +16,7 @@ namespace Playday.Game;
 [Finds("juice", typeof(BoxCollider), From = 1, To = 3)]
 [Uses(typeof(Cues))]
 [Expects("start_minigame")]
+[Uses(typeof(BlackOut))]
 public sealed class Eating : Behaviour
 {
     private const int Friends = 3;
