@@ -56,7 +56,7 @@ public sealed class EventSystem
         if (direction == Vector2.Zero) return;
         var screen = reach.TopScreen();
         var from = SelectedGameObject;
-        var next = from is null ? FirstReachable(screen) : NearestToward(from.Transform.Position, direction, from, screen);
+        var next = from is null ? NearestTheMiddle(screen) : NearestToward(from.Transform.Position, direction, from, screen);
         if (next is not null) selected = next.GameObject;
     }
 
@@ -84,10 +84,18 @@ public sealed class EventSystem
         return best;
     }
 
-    private Button? FirstReachable(GameObject? screen)
+    // With nothing selected, the first push lands where the eye is: the button nearest the frame's middle.
+    private Button? NearestTheMiddle(GameObject? screen)
     {
+        Button? best = null;
+        float bestDistance = float.MaxValue;
         foreach (var obj in world.AllObjects(includeInactive: false))
-            if (obj.GetComponentOrNull<Button>() is { } button && reach.Reaches(button, screen)) return button;
-        return null;
+        {
+            if (obj.GetComponentOrNull<Button>() is not { } button) continue;
+            var at = obj.Transform.Position;
+            float distance = at.X * at.X + at.Y * at.Y;
+            if (distance < bestDistance && reach.Reaches(button, screen)) (best, bestDistance) = (button, distance);
+        }
+        return best;
     }
 }

@@ -12,11 +12,11 @@ public sealed class NavigationTests
     }
 
     [Theory]
-    [InlineData("Right", "A")]                                   // nothing selected: the first button
-    [InlineData("Right Right Down Left Up", "A B E D A")]
-    [InlineData("Right Left Left Up", "A A A A")]                 // nothing further that way: stays
-    [InlineData("Right Right Right Right", "A B C C")]
-    [InlineData("D S D W A", "A D E B A")]                        // WASD as arrows
+    [InlineData("Right", "B")]                                   // nothing selected: the one nearest the middle
+    [InlineData("Right Right Down Left Up", "B C F E B")]
+    [InlineData("Right Left Left Up", "B A A A")]                 // nothing further that way: stays
+    [InlineData("Right Right Right Right", "B C C C")]
+    [InlineData("D S D W A", "B E F C B")]                        // WASD as arrows
     public void ArrowsMoveTheSelectionToTheNearestButtonThatWay(string keys, string expected)
     {
         using var stage = new UiStage(Scene());
@@ -104,7 +104,7 @@ public sealed class NavigationTests
         shade.Enabled = false;
         stage.Press(Key.Right);
         stage.Press(Key.Enter);
-        Assert.Equal(["A"], clicked);
+        Assert.Equal(["B"], clicked);
     }
 
     [Fact]
