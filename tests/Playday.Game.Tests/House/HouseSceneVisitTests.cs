@@ -93,6 +93,29 @@ public sealed class HouseSceneVisitTests : IDisposable
     }
 
     [Fact]
+    public void A_choice_tapped_while_its_group_leaves_chooses_nothing_and_next_stays_off()
+    {
+        var visit = new HouseVisit(player, 0).Open();
+        visit.ChooseHouse();
+        visit.Build();
+        var next = player.Object("nextbtn").GetComponent<Button>();
+        (string Group, string Button, int Chosen)[] groups = [("LightChoices", "LightBtn", 2), ("DecorationChoices", "DecorationBtn", 3), ("BoardChoices", "BoardBtn", 1)];
+        for (int g = 0; g < groups.Length; g++)
+        {
+            var (group, button, chosen) = groups[g];
+            visit.TapWhenArrived($"{group}/{button}{chosen}", HouseVisit.SlotY[g][chosen - 1]);
+            visit.TapNext();
+            int sparkles = player.EventValues("particles").Count();
+
+            player.Tap($"{group}/{button}4");
+            Assert.Equal([chosen], visit.VariantsOn(g));
+            Assert.Equal(sparkles, player.EventValues("particles").Count());
+            Assert.False(next.Enabled);
+            Assert.Equal(g + 1, visit.Scene.counter);
+        }
+    }
+
+    [Fact]
     public void A_quick_child_leaves_no_choice_button_behind_when_the_groups_leave()
     {
         var visit = new HouseVisit(player, 0).Open();

@@ -56,10 +56,10 @@ internal sealed class HouseVisit(ScenePlayer player, int house)
         player.Drag("hammer", Target(k), 0.5f);
     }
 
-    /// <summary>The six building steps, each part placed and knocked in.</summary>
-    public void Build()
+    /// <summary>The six building steps (or the rest of them), each part placed and knocked in.</summary>
+    public void Build(int from = 1)
     {
-        for (int k = 1; k <= 6; k++)
+        for (int k = from; k <= 6; k++)
         {
             PlacePart(k);
             Strike(k);
@@ -86,9 +86,37 @@ internal sealed class HouseVisit(ScenePlayer player, int house)
         TapNext();
     }
 
+    /// <summary>
+    /// Dresses the house from wherever its choices stand, as a child who only taps would: in the open
+    /// group a choice if none is made yet, then next, until the third press has sent the house away.
+    /// </summary>
+    public void FinishDressing()
+    {
+        for (int group = Scene.counter; group < 3; group = Scene.counter)
+        {
+            if (!ChoiceMade(group)) TapWhenArrived($"{Groups[group]}/{Buttons[group]}1", SlotY[group][0]);
+            TapNext();
+        }
+    }
+
+    /// <summary>Whether one of the group's variants shows: a light of the house, a decoration, a board.</summary>
+    public bool ChoiceMade(int group) => VariantsOn(group).Any();
+
+    public IEnumerable<int> VariantsOn(int group) => Enumerable.Range(1, group == 0 ? 5 : 4)
+        .Where(i => player.Object(group switch
+        {
+            0 => $"Front/House{house}/light{i}",
+            1 => $"Dressing/Decorations/decoration{i}",
+            _ => $"Dressing/Boards/board{i}",
+        }).ActiveSelf);
+
+    public static readonly string[] Groups = ["LightChoices", "DecorationChoices", "BoardChoices"];
+    private static readonly string[] Buttons = ["LightBtn", "DecorationBtn", "BoardBtn"];
+
     public static readonly float[] LightY = [269f, 145f, 18f, -123f, -272f];
     public static readonly float[] DecorationY = [287f, 101f, -96f, -293f];
     public static readonly float[] BoardY = [365.5f, 162f, -83f, -326f];
+    public static readonly float[][] SlotY = [LightY, DecorationY, BoardY];
 
     public Vector3 Scale(string path) => player.Object(path).Transform.LocalScale;
 

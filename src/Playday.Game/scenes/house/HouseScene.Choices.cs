@@ -7,16 +7,21 @@ public sealed partial class HouseScene
 {
     private const int FirstLight = 6;
     private const int LastLight = 10;
+    private const int LightsGroup = 0;
+    private const int DecorationsGroup = 1;
+    private const int BoardsGroup = 2;
     private static readonly float[] LightSlotY = [269f, 145f, 18f, -123f, -272f];
 
     private void lightsmove()
     {
         FlyIn(Need(lights_parent), LightSlotY);
         counter = 0;
+        dressing = true;
     }
 
     public void house_lights(int num)
     {
+        if (!Choosing(LightsGroup)) return;
         for (int i = FirstLight; i <= LastLight; i++) ChildOf(temp, i).SetActive(false);
         var chosen = ChildOf(temp, num);
         chosen.SetActive(true);
@@ -24,9 +29,19 @@ public sealed partial class HouseScene
         Cheer(chosen);
     }
 
-    public void house_decoration(int num) => ChooseVariant(decoration_array, nameof(decoration_array), num);
+    public void house_decoration(int num)
+    {
+        if (Choosing(DecorationsGroup)) ChooseVariant(decoration_array, nameof(decoration_array), num);
+    }
 
-    public void house_boards(int num) => ChooseVariant(boards_array, nameof(boards_array), num);
+    public void house_boards(int num)
+    {
+        if (Choosing(BoardsGroup)) ChooseVariant(boards_array, nameof(boards_array), num);
+    }
+
+    // A group's buttons choose only while it is the open one: once next has closed it, a quick second
+    // tap on a leaving button must not turn next back on and skip the group that follows.
+    private bool Choosing(int group) => dressing && counter == group;
 
     // Element 0 is never switched: only 1 to 4 are choices.
     private void ChooseVariant(GameObject[] variants, string what, int num)

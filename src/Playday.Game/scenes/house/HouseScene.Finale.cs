@@ -12,6 +12,7 @@ public sealed partial class HouseScene
 
     public void nextbtnfun()
     {
+        if (!dressing || counter > BoardsGroup) return;
         var next = World.Find("nextbtn");
         next.GetComponent<Button>().Enabled = false;
         next.GetComponent<Image>().color = NextWaiting;

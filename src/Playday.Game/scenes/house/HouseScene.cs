@@ -30,6 +30,9 @@ public sealed partial class HouseScene : Behaviour
 
     private GameObject? My_House;
 
+    /// <summary>Set when the light choices arrive: from then on <see cref="counter"/> counts the choice groups, not the building steps.</summary>
+    private bool dressing;
+
     /// <summary>Child 0 is the card, children 1 and 2 the house buttons; its parent slides away after the choice.</summary>
     [Needs(Children = 3)] public GameObject? Popup;
 
