@@ -17,7 +17,7 @@ public static class ScreenshotFiles
         && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
         && !name.Contains('\\');
 
-    /// <summary>The local date and time, then "_", then the capture's name.</summary>
-    public static string Stamped(DateTimeOffset localNow, string name) =>
-        localNow.ToString(StampFormat, CultureInfo.InvariantCulture) + "_" + name;
+    /// <summary>The local date and time, then "_", then the capture's name; a later capture of the same second has its number after the time.</summary>
+    public static string Stamped(DateTimeOffset localNow, string name, int copy = 1) =>
+        localNow.ToString(StampFormat, CultureInfo.InvariantCulture) + (copy > 1 ? $"-{copy}" : "") + "_" + name;
 }

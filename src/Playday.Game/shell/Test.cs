@@ -19,6 +19,8 @@ public sealed class Test : Behaviour
 
     public string ScreenshotName = "screenshot.png";
 
+    private readonly HashSet<string> awaited = [];
+
     /// <summary>Local date and time for the names of time-stamped captures.</summary>
     internal TimeProvider Wall { get; set; } = TimeProvider.System;
 
@@ -45,10 +47,22 @@ public sealed class Test : Behaviour
     /// <summary>Writes the drawn frame to a time-stamped file and shares it once it is there.</summary>
     public void Save_Screenshot()
     {
-        string name = ScreenshotFiles.Stamped(Wall.GetLocalNow(), ScreenshotName);
-        if (CapturePath(name) is not { } path) return;
+        if (CapturePath(ScreenshotName) is null) return;
+        string path = UnusedStampedPath(Wall.GetLocalNow());
+        awaited.Add(path);
         World.Platform.CaptureScreen(path);
         StartCoroutine(DelayedShare_Image(path));
+    }
+
+    // Two captures within one second would share a name, and the second share would find the first
+    // picture there at once: each capture takes a name no file and no capture on its way holds.
+    private string UnusedStampedPath(DateTimeOffset localNow)
+    {
+        for (int copy = 1; ; copy++)
+        {
+            string path = World.Folders.DataFile(ScreenshotFiles.Stamped(localNow, ScreenshotName, copy));
+            if (!File.Exists(path) && !awaited.Contains(path)) return path;
+        }
     }
 
     public void Clear_SavedScreenShots()
@@ -78,11 +92,13 @@ public sealed class Test : Behaviour
         {
             if (polls == PollsBeforeGivingUp)
             {
+                awaited.Remove(screenShotPath);
                 World.Log($"the capture {screenShotPath} was not written within {PollsBeforeGivingUp * Poll:0} s; nothing was shared");
                 yield break;
             }
             yield return new WaitForSeconds(Poll);
         }
+        awaited.Remove(screenShotPath);
         share();
     }
 

@@ -73,6 +73,25 @@ public sealed class SharingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_captures_within_one_second_each_share_their_own_picture(bool firstWrittenBeforeTheSecondTap)
+    {
+        camera.Screenshot();
+        player.Frames(1);
+        if (firstWrittenBeforeTheSecondTap) platform.WriteCaptures();
+        player.Seconds(0.1f);
+        camera.Screenshot();
+        player.Seconds(0.3f);
+        Assert.Equal(firstWrittenBeforeTheSecondTap ? 1 : 0, platform.Shared.Count);
+
+        platform.WriteCaptures();
+        player.Seconds(0.1f);
+        Assert.Equal(["01-02-2025_10-20-30_screenshot.png", "01-02-2025_10-20-30-2_screenshot.png"], platform.Shared.Select(Path.GetFileName));
+        Assert.Equal(["capture 1", "capture 2"], platform.Shared.Select(File.ReadAllText));
+    }
+
+    [Theory]
     [InlineData("../screenshot.png")]
     [InlineData("pictures/screenshot.png")]
     [InlineData("screenshot.jpg")]
