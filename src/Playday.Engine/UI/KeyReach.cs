@@ -4,22 +4,19 @@ namespace Playday.Engine;
 
 /// <summary>
 /// Which buttons keys and pads reach. A confirm is a tap on the selected button, so they reach only a
-/// button that a tap at its centre would press now: interactable, its centre inside the 1920x1080
-/// frame, and top-most under that point, so nothing the pointer's hit test puts over it (the fade
-/// overlay, a dialog's shade, a tray) lets it through. A picture that takes presses inside a group
-/// makes that group a screen: while the top-most such screen is drawn, keys stay among its buttons.
+/// button that a tap at its centre would press now: interactable and what the pointer's hit test finds
+/// there, so it is inside the design frame and nothing that takes presses lies over it (the fade
+/// overlay, a dialog's shade, a tray). A picture that takes presses inside a group makes that group a
+/// screen: while the top-most such screen is drawn, keys stay among its buttons.
 /// </summary>
 internal sealed class KeyReach(World world)
 {
-    private static readonly Vector2 FrameHalf = new(960f, 540f);
-
     /// <summary>Whether keys reach the button, with the screen found by <see cref="TopScreen"/>.</summary>
     public bool Reaches(Button button, GameObject? screen)
     {
         if (!button.IsSelectable) return false;
         var centre = button.Transform.Position;
         var tap = new Vector3(centre.X, centre.Y, 0f);
-        if (MathF.Abs(tap.X) > FrameHalf.X || MathF.Abs(tap.Y) > FrameHalf.Y) return false;
         return world.Input.TopmostTargetAt(tap) == button.GameObject && (screen is null || Within(button.Transform, screen.Transform));
     }
 
