@@ -144,11 +144,14 @@ public sealed class FeedingVisitTests : IDisposable
     }
 
     [Fact]
-    public void A_tapped_friend_giggles_and_home_leaves_in_the_middle_of_the_drops()
+    public void A_friend_blinks_and_giggles_when_tapped_and_home_leaves_in_the_middle_of_the_drops()
     {
         visit.WaitUntilServed("cake1");
         player.Tap("char2");
         Assert.Contains("char2", player.EventValues("sound"));
+        player.WaitUntil(() => player.Object("Friends/char3/Lids").ActiveSelf, 6f, "the kitten blinking");
+        player.Seconds(0.2f);
+        Assert.False(player.Object("Friends/char3/Lids").ActiveSelf);
 
         player.Start(FeedingVisit.SceneName);
         player.WaitForScene(FeedingVisit.SceneName);
