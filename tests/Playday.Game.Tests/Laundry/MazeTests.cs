@@ -1,0 +1,117 @@
+using System.Numerics;
+using Playday.Engine;
+
+namespace Playday.Game.Tests;
+
+/// <summary>The rabbit maze after the laundry: held controls, the speed limit, the walls and the timer.</summary>
+[Collection(GameStatics.Name)]
+public sealed class MazeTests : IDisposable
+{
+    private const float SpeedLimit = 2f;
+    private readonly ScenePlayer player = new();
+    private readonly LaundryVisit visit;
+
+    public MazeTests()
+    {
+        visit = new LaundryVisit(player).Open();
+        visit.WashEverything();
+        visit.WaitForMaze();
+    }
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Holding_a_control_speeds_the_rabbit_up_to_the_limit_and_letting_go_stops_it_at_once()
+    {
+        player.Press(player.PositionOf(LaundryVisit.Control("Down")));
+        float fastest = 0f;
+        for (int i = 0; i < 60; i++)
+        {
+            player.Frames(1);
+            fastest = MathF.Max(fastest, visit.Body.Velocity.Length());
+        }
+        Assert.InRange(fastest, SpeedLimit, SpeedLimit + 0.15f);
+        Assert.True(visit.Body.Velocity.Y < 0f);
+        Assert.Equal(0f, visit.Body.Velocity.X, 3);
+
+        player.Release();
+        var stopped = visit.RabbitAt;
+        Assert.Equal(Vector2.Zero, visit.Body.Velocity);
+        player.Seconds(0.5f);
+        Assert.Equal(stopped, visit.RabbitAt);
+        Assert.Equal(1, visit.Count("sound", Cues.ButtonSound));
+    }
+
+    [Fact]
+    public void Sliding_off_a_control_lets_go_of_it()
+    {
+        player.Press(player.PositionOf(LaundryVisit.Control("Down")));
+        player.Seconds(0.5f);
+        player.MoveTo(player.PositionOf("minigame/Hedges"));
+        Assert.Equal(Vector2.Zero, visit.Body.Velocity);
+        var stopped = visit.RabbitAt;
+        player.Seconds(0.5f);
+        Assert.Equal(stopped, visit.RabbitAt);
+        player.Release();
+    }
+
+    [Theory]
+    [InlineData(Key.W, Key.S, 0f, 0f)]   // opposite ways cancel
+    [InlineData(Key.Up, Key.Down, 0f, 0f)]
+    [InlineData(Key.S, null, 0f, -1f)] // the keys steer as the controls do
+    [InlineData(Key.D, null, 1f, 0f)]
+    public void The_keys_hold_the_controls_and_opposite_ways_cancel(Key first, Key? second, float dx, float dy)
+    {
+        var start = visit.RabbitAt;
+        player.World.Input.KeyDown(first);
+        if (second is { } other) player.World.Input.KeyDown(other);
+        player.Seconds(0.6f);
+        var moved = visit.RabbitAt - start;
+        Assert.Equal(dx, MathF.Sign(MathF.Round(moved.X)));
+        Assert.Equal(dy, MathF.Sign(MathF.Round(moved.Y)));
+
+        player.World.Input.KeyUp(first);
+        if (second is { } other2) player.World.Input.KeyUp(other2);
+        player.Frames(2);
+        Assert.Equal(Vector2.Zero, visit.Body.Velocity);
+    }
+
+    [Theory]
+    [InlineData("Right")] // into the wall after the first corridor's end
+    [InlineData("Down")]  // down the left side into the bottom wall
+    [InlineData("Up")]    // straight into the top wall
+    public void No_wall_is_passed_even_with_frames_of_a_quarter_second(string direction)
+    {
+        player.Press(player.PositionOf(LaundryVisit.Control(direction)));
+        for (int i = 0; i < 120; i++)
+        {
+            player.World.Step(0.25f);
+            var at = visit.RabbitAt - player.PositionOf("minigame");
+            Assert.InRange(at.X, -675f + 12f + 30f, -295f - 12f - 30f);
+            Assert.InRange(at.Y, -295f + 12f + 30f, 275f - 12f - 30f);
+        }
+        player.Release();
+    }
+
+    [Fact]
+    public void The_timer_counts_seconds_until_the_rabbit_is_home_and_the_card_shows_the_same_number()
+    {
+        Assert.Equal("Time: 1", visit.Time);
+        player.Seconds(3.05f);
+        Assert.Equal("Time: 4", visit.Time);
+        visit.SteerHome();
+        string shown = visit.Time;
+        player.Seconds(2.5f);
+        Assert.Equal(shown, visit.Time);
+        Assert.Equal("Total Time: " + shown["Time: ".Length..], visit.FinalText);
+        Assert.Single(player.EventValues("ad"), "Interstial_Show");
+
+        // After the end the controls still click, but the rabbit stays home.
+        var home = visit.RabbitAt;
+        player.Press(player.PositionOf(LaundryVisit.Control("Up")));
+        player.Seconds(1f);
+        player.Release();
+        Assert.Equal(home, visit.RabbitAt);
+        Assert.Single(player.EventValues("ad"), "Interstial_Show");
+    }
+}
