@@ -6,9 +6,10 @@ namespace Jumblix;
 /// A button of the word game's board (pause, hint, sound): it answers only while the game is on. Once
 /// the game has ended its board is only leaving, and a tap or a key on it must not pause the room.
 /// </summary>
+[RequireComponent(typeof(Button))]
 public sealed class JBXBoardButton : Behaviour
 {
-    public JBXGameController? gameController;
+    [Needs] public JBXGameController? gameController;
 
     protected internal override void OnEnable()
     {

@@ -10,7 +10,7 @@ namespace Jumblix;
 [RequireComponent(typeof(AudioSource))]
 public sealed class JBXNextTune : Behaviour
 {
-    public JBXToggleSound? soundSwitch;
+    [Needs] public JBXToggleSound? soundSwitch;
 
     protected internal override void OnEnable()
     {

@@ -34,6 +34,8 @@ public sealed class BrokenContractTests : IDisposable
           "scenes/Level5.scene.json: $.objects[15].components[0]: Sleeping finds \"lamp\", which is not in the scene" },
         { "Level5", "\"method\": \"RestartLevel\"", "\"method\": \"StartGame\"",
           "scenes/Level5.scene.json: $.objects[6].children[12].children[3].button.onClick[0]: StartGame sends \"StartGame\" to \"GameController\" (tag GameController), which no behaviour there answers" },
+        { "Level5", ", \"soundSwitch\": \"@minigame/SoundSwitch\"", "",
+          "scenes/Level5.scene.json: $.objects[8].children[3].components[1].soundSwitch: JBXNextTune needs \"soundSwitch\" to be set" },
     };
 
     [Theory]
