@@ -5,7 +5,8 @@ namespace Playday.Game;
 /// <summary>
 /// The end of a play scene, shared by every scene's <c>sharescenarion</c>: the two end buttons spring
 /// in, the minigame panel (where the scene has one) follows and starts its game when it is full size,
-/// then sparkles, a finishing sound and a praise voice. The scene's own opening step comes before.
+/// then sparkles, a finishing sound and a praise voice, and the level counts as finished. The scene's
+/// own opening step comes before.
 /// </summary>
 public static class Celebration
 {
@@ -45,6 +46,7 @@ public static class Celebration
 
     private static void Cheer(World world)
     {
+        LevelProgress.FinishActiveLevel(world);
         Cues.Celebrate(world);
         Cues.Praise(world);
     }

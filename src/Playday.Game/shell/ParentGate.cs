@@ -4,11 +4,15 @@ namespace Playday.Game;
 
 /// <summary>
 /// Keeps a grown-ups' button out of a toddler's reach: it acts only after being held for two seconds,
-/// with a ring filling up meanwhile. Letting go or sliding off starts the wait over.
+/// with a ring filling up meanwhile. Letting go or sliding off starts the wait over; the ring then
+/// winds back rather than vanishing, so even a quick tap shows that this button wants holding. A
+/// sound source on the button, if any, plays its clip at every press.
 /// </summary>
 public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
     private const float HoldSeconds = 2f;
+    private const float TapHint = 0.3f;
+    private const float WindBackSeconds = 1.5f;
 
     [Needs] public CallBinding? onHeld;
 
@@ -16,10 +20,13 @@ public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandl
     public Image? progress;
 
     private float heldFor = -1f;
+    private float windingBack;
 
     public void OnPointerDown()
     {
         heldFor = 0f;
+        windingBack = 0f;
+        GameObject.GetComponentOrNull<AudioSource>()?.Play();
         ShowProgress();
     }
 
@@ -27,14 +34,22 @@ public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     protected internal override void Update()
     {
-        if (heldFor < 0f) return;
+        if (heldFor < 0f) { WindBack(); return; }
         if (!StillHeld()) { Cancel(); return; }
         // Real time: a grown-up's two seconds do not stretch with the game's time scale.
         heldFor += World.Clock.UnscaledDeltaTime;
         ShowProgress();
         if (heldFor < HoldSeconds) return;
-        Cancel();
+        heldFor = -1f;
+        ShowProgress();
         Require.Present(onHeld, "binding of the parent gate").Invoke(World);
+    }
+
+    private void WindBack()
+    {
+        if (windingBack <= 0f) return;
+        windingBack = MathF.Max(0f, windingBack - World.Clock.UnscaledDeltaTime / WindBackSeconds);
+        ShowProgress();
     }
 
     private bool StillHeld() =>
@@ -42,6 +57,8 @@ public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     private void Cancel()
     {
+        if (heldFor < 0f) return;
+        windingBack = MathF.Max(heldFor / HoldSeconds, TapHint);
         heldFor = -1f;
         ShowProgress();
     }
@@ -49,7 +66,8 @@ public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandl
     private void ShowProgress()
     {
         if (progress is null) return;
-        progress.Enabled = heldFor >= 0f;
-        progress.fillAmount = Math.Max(heldFor, 0f) / HoldSeconds;
+        float fill = heldFor >= 0f ? heldFor / HoldSeconds : windingBack;
+        progress.Enabled = heldFor >= 0f || windingBack > 0f;
+        progress.fillAmount = fill;
     }
 }

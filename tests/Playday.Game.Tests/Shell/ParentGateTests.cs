@@ -27,6 +27,20 @@ public sealed class ParentGateTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_answers_with_a_sound_and_a_ring_that_winds_back()
+    {
+        player.Tap(More);
+        var ring = player.Object(More + "/Hold").GetComponent<Playday.Engine.Image>();
+        Assert.Equal("More", player.EventValues("sound").Last());
+        Assert.True(ring.Enabled);
+        Assert.InRange(ring.fillAmount, 0.2f, 0.3f);
+
+        player.Seconds(0.6f);
+        Assert.False(ring.Enabled);
+        Assert.Empty(player.EventValues("url"));
+    }
+
+    [Fact]
     public void Holding_more_games_for_two_seconds_opens_the_address_once()
     {
         player.Press(player.PositionOf(More));

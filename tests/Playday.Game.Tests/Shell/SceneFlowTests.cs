@@ -107,6 +107,7 @@ public sealed class SceneFlowTests : IDisposable
 
         player.Tap("Exit/No");
         Assert.False(player.Object("Exit").ActiveSelf);
+        Assert.Equal(Cues.ButtonSound, player.EventValues("sound").Last());
         player.Key(Key.Escape);
         player.Tap("Exit/Yes");
         Assert.Contains("quit", player.Events.Select(e => e.Kind));
