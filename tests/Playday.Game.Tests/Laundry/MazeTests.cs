@@ -114,4 +114,28 @@ public sealed class MazeTests : IDisposable
         Assert.Equal(home, visit.RabbitAt);
         Assert.Single(player.EventValues("ad"), "Interstial_Show");
     }
+
+    [Fact]
+    public void The_end_buttons_stay_pressable_over_the_maze_panel()
+    {
+        Assert.Equal(player.Object("endbtns/Home"), player.World.Input.TopmostTargetAt(player.PositionOf("endbtns/Home")));
+        player.Tap("endbtns/Home");
+        player.WaitForScene(SceneNames.MainMenu);
+    }
+
+    [Theory]
+    [InlineData("Up", 1)]
+    [InlineData("Down", 2)]
+    [InlineData("Left", 3)]
+    [InlineData("Right", 4)]
+    public void The_dump_lists_each_controls_press_and_release_bindings(string control, int value)
+    {
+        using var stream = new MemoryStream();
+        DumpWriter.Write(player.World, stream);
+        using var dump = System.Text.Json.JsonDocument.Parse(stream.ToArray());
+        var entry = dump.RootElement.GetProperty("objects").EnumerateArray()
+            .Single(o => o.GetProperty("path").GetString() == LaundryVisit.Control(control)).GetProperty("holdButton");
+        Assert.Equal($"Controller:Movement({value})", entry.GetProperty("onPress")[0].GetString());
+        Assert.Equal("Controller:Movement(5)", entry.GetProperty("onRelease")[0].GetString());
+    }
 }
