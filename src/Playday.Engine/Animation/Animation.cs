@@ -8,7 +8,7 @@ namespace Playday.Engine;
 /// its last frame; one cut short (replaced by another, stopped, or switched off) first gives back every
 /// property it moved: position, scale, rotation and alpha return to where they were when it started.
 /// </summary>
-public sealed class Animation : ToggleComponent
+public sealed class Animation : ToggleComponent, ISceneChecked
 {
     public List<AnimationClip> clips = [];
 
@@ -31,6 +31,11 @@ public sealed class Animation : ToggleComponent
     public string? CurrentClip => playing ? current?.name : null;
 
     public bool HasClip(string name) => Find(name) is not null;
+
+    public IEnumerable<(string Field, string Problem)> SceneProblems()
+    {
+        if (clip.Length > 0 && !HasClip(clip)) yield return (nameof(clip), $"the default clip \"{clip}\" is not one of its clips");
+    }
 
     /// <summary>The named clip; a missing one stops the calling handler.</summary>
     public AnimationClip GetClip(string name) =>

@@ -24,6 +24,9 @@ internal sealed class ContractCheck(IReadOnlyList<GameObject> roots, Action<Scen
             if (field.GetCustomAttribute<NeedsAttribute>() is { } needs)
                 foreach (string problem in FieldProblems(field.GetValue(component), needs))
                     error(new SceneError(file, $"{path}.{field.Name}", $"{owner} needs \"{field.Name}\" {problem}"));
+        if (component is ISceneChecked self)
+            foreach (var (field, problem) in self.SceneProblems())
+                error(new SceneError(file, $"{path}.{field}", $"{owner}: {problem}"));
         foreach (var expects in type.GetCustomAttributes<ExpectsAttribute>())
             if (!CallDispatcher.Answers(component.GameObject, expects.Method) && !UnansweredCalls.Covers(component.GameObject, expects.Method))
                 warning(new SceneError(file, path,
