@@ -56,6 +56,7 @@ public sealed class DecorationVisitTests : IDisposable
         player.Seconds(2.6f);
         Assert.Equal(0f, visit.Scale("minigame/Banner").X);
         Assert.DoesNotContain("Interstial_Show", player.EventValues("ad"));
+        Assert.True(LevelProgress.IsFinished(player.World, 4));
 
         player.Tap("endbtns/Home");
         player.WaitForScene(SceneNames.MainMenu);

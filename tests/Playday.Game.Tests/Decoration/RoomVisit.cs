@@ -14,9 +14,6 @@ internal sealed class RoomVisit(ScenePlayer player)
     public const float PanelX = 122f;
     public const float EndButtonScale = 0.88838f;
 
-    /// <summary>The first item of each group; the last group brings in two and frees the item that waited.</summary>
-    public static readonly int[] GroupStarts = [1, 4, 7, 10];
-
     public static string Item(int i) => $"Grid/item{i}";
 
     public static string Hint(int i) => $"Outlines/slot{i}/hint{i}";
