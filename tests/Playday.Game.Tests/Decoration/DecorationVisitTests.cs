@@ -28,6 +28,7 @@ public sealed class DecorationVisitTests : IDisposable
         Assert.Equal(1, visit.CountStarting("sound", "levelfinishsound"));
 
         visit.WaitForPanel();
+        Assert.Equal(new Vector3(-700f, -80f, 0f), player.PositionOf("PanelBack"));
         for (int i = 1; i <= 11; i++)
         {
             visit.WaitUntilDraggable(i);
@@ -43,6 +44,7 @@ public sealed class DecorationVisitTests : IDisposable
         player.WaitUntil(() => player.PositionOf("Grid").Y == -1500f, 2f, "the panel gone");
         Assert.True(player.Object("minigame").ActiveSelf);
         Assert.Equal(-1920f, player.PositionOf(RoomVisit.Item(12)).Y);
+        Assert.Equal(-1580f, player.PositionOf("PanelBack").Y);
         Assert.Equal(2, visit.Count("particles", Cues.FinalPar1));
         Assert.Equal(12, visit.CountStarting("sound", "VoiceSound"));
 
