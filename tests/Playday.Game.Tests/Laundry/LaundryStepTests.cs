@@ -116,6 +116,15 @@ public sealed class LaundryStepTests : IDisposable
         }
         Assert.True(player.Object(LaundryVisit.CleanBasket).GetComponent<BoxCollider>().Enabled);
         Assert.Equal(2, visit.Count("sound", "doorclick"));
+
+        // Carrying a clean piece, the first arrow stands over the clean basket, not the empty dirty one.
+        player.Press(player.PositionOf(LaundryVisit.Clean(1)));
+        Assert.True(player.Object("arrow1/ToBasket").ActiveInHierarchy);
+        Assert.False(player.Object("arrow1/ToPile").ActiveInHierarchy);
+        Assert.False(player.Object("arrow2").ActiveSelf);
+        player.Release();
+        Assert.False(player.Object("arrow1").ActiveSelf);
+        Assert.True(player.Object("arrow2").ActiveSelf);
     }
 
     [Fact]

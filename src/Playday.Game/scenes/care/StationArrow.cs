@@ -14,7 +14,12 @@ public sealed class StationArrow : Behaviour
     /// <summary>Switched on when unloading begins.</summary>
     [Needs] public BoxCollider? cleanBasket;
 
-    protected internal override void LateUpdate()
+    // Placed as soon as it shows, so it never flashes over the wrong basket for a frame.
+    protected internal override void OnEnable() => Place();
+
+    protected internal override void LateUpdate() => Place();
+
+    private void Place()
     {
         bool unloadingNow = Require.Present(cleanBasket, nameof(cleanBasket)).Enabled;
         Require.Present(loading, nameof(loading)).SetActive(!unloadingNow);
