@@ -1,6 +1,9 @@
 namespace Playday.Game.Tests;
 
-/// <summary>The corner's home button takes the child back to the level selection at every moment of the visit.</summary>
+/// <summary>
+/// A home button takes the child back to the level selection at every moment of the visit: the corner's,
+/// until the end buttons spring in and it gives way to theirs.
+/// </summary>
 [Collection(GameStatics.Name)]
 public sealed class LaundryHomeTests : IDisposable
 {
@@ -19,7 +22,7 @@ public sealed class LaundryHomeTests : IDisposable
     {
         var visit = new LaundryVisit(player).Open();
         PlayUntil(visit, moment);
-        player.Tap("Home");
+        player.Tap(moment == "the maze" ? "endbtns/Home" : "Home");
         player.WaitForScene(SceneNames.MainMenu);
         Assert.True(player.Object("SelectionPage").ActiveSelf);
     }
@@ -46,5 +49,6 @@ public sealed class LaundryHomeTests : IDisposable
         player.Press(player.PositionOf(LaundryVisit.Control("Down")));
         player.Seconds(0.5f);
         player.Release();
+        Assert.Equal(0f, player.Object("Home").Transform.LocalScale.X);
     }
 }

@@ -44,7 +44,7 @@ public sealed class LaundryVisitTests : IDisposable
         Assert.Contains("winpar", player.EventValues("particles"));
         Assert.Contains("rabitpar", player.EventValues("particles"));
 
-        player.Tap("Home");
+        player.Tap("endbtns/Home");
         player.WaitForScene(SceneNames.MainMenu);
         Assert.True(player.Object("SelectionPage").ActiveSelf);
     }

@@ -138,4 +138,14 @@ public sealed class MazeTests : IDisposable
         Assert.Equal($"Controller:Movement({value})", entry.GetProperty("onPress")[0].GetString());
         Assert.Equal("Controller:Movement(5)", entry.GetProperty("onRelease")[0].GetString());
     }
+
+    [Fact]
+    public void A_touch_on_the_empty_panel_bubbles_over_it()
+    {
+        int before = visit.Count("particles", "Twinkle");
+        player.Press(player.PositionOf("minigame") + new Vector3(500f, 330f, 0f));
+        player.Release();
+        Assert.Equal(before + 1, visit.Count("particles", "Twinkle"));
+        Assert.Equal(Vector2.Zero, visit.Body.Velocity);
+    }
 }
