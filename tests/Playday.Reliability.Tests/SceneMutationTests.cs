@@ -13,6 +13,9 @@ namespace Playday.Reliability.Tests;
 public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    // A long run goes on past a finding to find more, up to this many.
+    private const int MaxFindings = 20;
     private readonly string assets = MutableAssets();
 
     [Fact]
@@ -24,7 +27,8 @@ public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
             .Select(f => Path.GetRelativePath(assets, f)).Order(StringComparer.Ordinal).ToList();
         var prefabs = files.Where(f => f.StartsWith("prefabs/", StringComparison.Ordinal)).ToList();
         int mutants = 0, refused = 0, played = 0;
-        for (int seed = 1; mutants == 0 || budget.Left; seed++, mutants++)
+        var findings = new List<string>();
+        for (int seed = 1; (mutants == 0 || budget.Left) && findings.Count < MaxFindings; seed++, mutants++)
         {
             var random = new Random(seed);
             string file = files[random.Next(files.Count)];
@@ -40,9 +44,11 @@ public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
                 if (errors.Count > 0) refused++;
                 else played += Within(where, () => PlayWhatUses(file, seed, where));
             }
+            catch (Xunit.Sdk.XunitException e) { findings.Add(e.Message); }
             finally { File.WriteAllText(path, original); }
         }
-        output.WriteLine($"scene fuzzer: {mutants} mutants of {files.Count} files, {refused} refused with clear errors, {mutants - refused} passed the check, {played} scenes played from them without error");
+        output.WriteLine($"scene fuzzer: {mutants} mutants of {files.Count} files, {refused} refused with clear errors, {mutants - refused} passed the check, {played} scenes played from them, {findings.Count} findings");
+        Assert.True(findings.Count == 0, string.Join("\n\n", findings));
     }
 
     public void Dispose() => Directory.Delete(assets, recursive: true);
@@ -82,13 +88,14 @@ public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain('\n', MessageText.Escape(e.ToString()));
     }
 
-    // A crash fails the test with the mutant that caused it; so does a check or a play that never ends.
+    // A crash is a finding that names the mutant that caused it; a check or a play that never ends stops the run.
     private static T Within<T>(string where, Func<T> work)
     {
         var task = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
         try
         {
-            if (!task.Wait(Patience)) Assert.Fail($"{where}still running after {Patience.TotalSeconds} s");
+            // A hung check cannot be stopped, so the run ends here rather than going on beside it.
+            if (!task.Wait(Patience)) throw new TimeoutException($"{where}still running after {Patience.TotalSeconds} s");
         }
         catch (AggregateException e) when (e.InnerException is not Xunit.Sdk.XunitException)
         {

@@ -18,7 +18,7 @@ internal static class PieceRules
     public static PieceRule? For(GameObject piece, out int n)
     {
         string name = piece.Name;
-        if (piece.CompareTag("decoration"))
+        if (piece.CompareTag(Decoration.ItemTag))
             return (n = NumberedName.Match(name, "item", 1, 12)) != 0 ? DecorationItem : null;
         if ((n = NumberedName.Match(name, "item", 1, 6)) != 0) return HousePart;
         if ((n = NumberedName.Match(name, "cake", 1, 3)) != 0) return Cake;

@@ -13,8 +13,11 @@ namespace Playday.Game;
 [Finds("hint", typeof(Image), From = 1, To = 12)]
 [Uses(typeof(Cues))]
 [Uses(typeof(BlackOut))]
-public sealed class Decoration : Behaviour
+public sealed class Decoration : Behaviour, ISceneChecked
 {
+    /// <summary>The tag that tells the draggable pieces a decoration item from a house part of the same name.</summary>
+    public const string ItemTag = "decoration";
+
     private const float CardGoneX = -1955f;
     private const float PanelX = 122f;
     private const float PanelGoneY = -1500f;
@@ -53,6 +56,15 @@ public sealed class Decoration : Behaviour
     [Needs] public Text? minigame_text;
 
     protected internal override void Awake() => instance = this;
+
+    public IEnumerable<(string Field, string Problem)> SceneProblems()
+    {
+        if (Grid is null) yield break;
+        var items = Grid.Transform.Children;
+        for (int i = 0; i < Math.Min(items.Count, Finished); i++)
+            if (!items[i].GameObject.CompareTag(ItemTag))
+                yield return (nameof(Grid), $"item {i} (\"{items[i].GameObject.Name}\") needs the tag \"{ItemTag}\", or it is dragged as a house part");
+    }
 
     protected internal override void Start()
     {
