@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Speaks the game's praise and prompt lines into assets/audio. Run once and commit the WAVs:
-# the game never speaks at build time. Re-running writes the same bytes.
+# Speaks the game's praise and prompt lines, and the word game's words, into assets/audio (or into
+# the folder given, e.g. to compare runs). Run once and commit the WAVs: the game never speaks at
+# build time. Re-running writes the same bytes.
 # Needs espeak-ng and sox: apt-get install -y espeak-ng sox
 set -euo pipefail
 
@@ -8,7 +9,8 @@ for tool in espeak-ng sox; do
     command -v "$tool" >/dev/null || { echo "voices.sh: $tool is not installed (apt-get install -y espeak-ng sox)" >&2; exit 1; }
 done
 
-out="$(cd "$(dirname "$0")/.." && pwd)/assets/audio"
+out="${1:-$(cd "$(dirname "$0")/.." && pwd)/assets/audio}"
+mkdir -p "$out"
 tmp="$(mktemp -d)"
 trap 'rm -rf "$tmp"' EXIT
 
@@ -42,3 +44,10 @@ say voice_yay "Yay!"
 say voice_goodnight "Good night!"
 say voice_timeup "Time is up!"
 say voice_letsplay "Let's play!"
+
+# The word game's words, said when each puzzle appears, so a child who cannot read yet knows what to
+# spell; the clip is "word_" + the word in lower case. One word a line, a little slower and brighter.
+speed=125
+for word in cat dog sun bed cup bus cow pig hat egg ball duck fish moon star apple horse train; do
+    say "word_$word" "${word^}!"
+done

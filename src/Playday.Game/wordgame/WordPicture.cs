@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Numerics;
+using Jumblix;
+using Playday.Engine;
+
+namespace Playday.Game;
+
+/// <summary>
+/// The picture of the word in play, standing beside the tiles from the moment its puzzle is set up,
+/// and the word said aloud ("cat!") once the game is running, so a child who cannot read yet knows
+/// what to spell. It follows the picture the puzzle gives its image hint and the answer it holds; it
+/// changes nothing of the game. Each word's voice is the clip "word_" + the word in lower case. It
+/// pops in at its scene size of 1.
+/// </summary>
+[RequireComponent(typeof(Image))]
+[RequireComponent(typeof(AudioSource))]
+public sealed class WordPicture : Behaviour
+{
+    [Needs] public JBXGameController? game;
+    [Needs] public Image? hint;
+
+    private string shownFor = "";
+    private bool toSay;
+
+    public static string VoiceOf(string word) => "word_" + word.ToLower(CultureInfo.InvariantCulture);
+
+    protected internal override void LateUpdate()
+    {
+        var controller = Require.Present(game, nameof(game));
+        if (controller.currentWord.Length > 0 && controller.currentWord != shownFor) Show(controller.currentWord);
+        if (toSay && World.Clock.TimeScale > 0f && !controller.isGameOver) Say();
+    }
+
+    private void Show(string word)
+    {
+        shownFor = word;
+        GetComponent<Image>().sprite = Require.Present(hint, nameof(hint)).sprite;
+        Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        Tween.ScaleTo(GameObject, new() { x = 1f, y = 1f, time = 0.4f, easetype = Ease.easeOutBack });
+        toSay = true;
+    }
+
+    private void Say()
+    {
+        toSay = false;
+        GetComponent<AudioSource>().PlayOneShot(VoiceOf(shownFor));
+    }
+}
