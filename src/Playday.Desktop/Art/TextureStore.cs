@@ -12,6 +12,8 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
     private const int SettleFrames = 15;
     private readonly Dictionary<string, (Texture2D Texture, float Scale)> textures = [];
     private readonly Dictionary<string, EdgeColours> edges = [];
+    private readonly HashSet<string> opaque = [];
+    private readonly SamplingFilters filters = new();
     private readonly HashSet<string> unusable = [];
     private float scale = 1f;
     private int framesSinceChange = SettleFrames;
@@ -39,12 +41,20 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         if (unusable.Contains(sprite)) return false;
         var raster = rasterizer.Rasterize(sprite, Scale);
         if (raster is null) { unusable.Add(sprite); return false; }
-        if (textures.Remove(sprite, out var stale)) Raylib.UnloadTexture(stale.Texture);
+        Unload(sprite);
         texture = Upload(raster);
         textures[sprite] = (texture, Scale);
         edges[sprite] = EdgeColours.Of(raster);
+        if (raster.IsOpaque()) opaque.Add(sprite);
         return true;
     }
+
+    /// <summary>Samples nearest where the picture is drawn pixel for pixel, filtered otherwise.</summary>
+    public void Sample(Texture2D texture, bool pixelExact) =>
+        filters.Use(texture, pixelExact ? TextureFilter.Point : TextureFilter.Bilinear);
+
+    /// <summary>Whether every pixel of a picture that has been drawn is opaque.</summary>
+    public bool IsOpaque(string sprite) => opaque.Contains(sprite);
 
     /// <summary>The main colours along the borders of a picture that has been drawn.</summary>
     public bool TryGetEdges(string sprite, out EdgeColours colours) => edges.TryGetValue(sprite, out colours);
@@ -53,11 +63,19 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
     public void Forget(string sprite)
     {
         unusable.Remove(sprite);
-        if (textures.Remove(sprite, out var stale)) Raylib.UnloadTexture(stale.Texture);
+        Unload(sprite);
         edges.Remove(sprite);
     }
 
-    private static unsafe Texture2D Upload(Raster raster)
+    private void Unload(string sprite)
+    {
+        opaque.Remove(sprite);
+        if (!textures.Remove(sprite, out var stale)) return;
+        filters.Unloaded(stale.Texture);
+        Raylib.UnloadTexture(stale.Texture);
+    }
+
+    private unsafe Texture2D Upload(Raster raster)
     {
         fixed (byte* pixels = raster.Rgba)
         {
@@ -70,7 +88,7 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            filters.Uploaded(texture, TextureFilter.Bilinear);
             // Clamped, so a picture touching one edge of its canvas does not bleed into the opposite edge.
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;

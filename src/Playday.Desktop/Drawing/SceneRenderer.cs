@@ -9,18 +9,28 @@ namespace Playday.Desktop.Drawing;
 /// picture that covers the frame, and whatever is tagged "Scenery" with all under it (the drifting
 /// clouds, the sun, a bird), so a wide window shows more sky instead of the stage's waiting pieces.
 /// </summary>
+/// <remarks>
+/// Everything drawn is premultiplied (pictures, their colours, the font), so the blend mode is set
+/// once a frame: every switch would draw the batch.
+/// </remarks>
 internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts)
 {
     public const string SceneryTag = "Scenery";
 
     private readonly FrameClip clip = new();
+    private readonly FrameOpening opening = new();
+    private readonly MeshPainter meshes = new(textures);
 
     public void Draw(Engine.World world)
     {
         var camera = world.Camera;
         textures.Scale = camera.Scale;
+        opening.Reset();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var root in world.Scenes.AllRoots()) DrawTree(root, camera, scenery: false);
+        opening.Before(opaqueCover: false);
         clip.Everywhere();
+        Raylib.EndBlendMode();
     }
 
     private void DrawTree(Engine.GameObject obj, Engine.Camera camera, bool scenery)
@@ -38,9 +48,15 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
         switch (component)
         {
             case Engine.Image { IsActiveAndEnabled: true } image: DrawImage(image, camera, scenery); break;
-            case Engine.Text { IsActiveAndEnabled: true } text: Clip(camera, scenery); DrawText(text, camera); break;
-            case Engine.ParticleSystem { IsActiveAndEnabled: true } particles: Clip(camera, scenery); DrawParticles(particles, camera); break;
+            case Engine.Text { IsActiveAndEnabled: true } text: Open(camera, scenery); DrawText(text, camera); break;
+            case Engine.ParticleSystem { IsActiveAndEnabled: true } particles: Open(camera, scenery); DrawParticles(particles, camera); break;
         }
+    }
+
+    private void Open(Engine.Camera camera, bool scenery)
+    {
+        opening.Before(opaqueCover: false);
+        Clip(camera, scenery);
     }
 
     private void Clip(Engine.Camera camera, bool scenery)
@@ -56,7 +72,7 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
         if (live.Length == 0) return;
         Texture2D texture = default;
         bool textured = system.sprite.Length > 0 && textures.TryGet(system.sprite, out texture);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        if (textured) textures.Sample(texture, pixelExact: false);
         foreach (ref readonly var p in live)
         {
             var at = camera.WorldToScreen(new Vector3(p.Position, 0));
@@ -66,7 +82,6 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
                 Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), new Rectangle(at.X, at.Y, size, size), new Vector2(size / 2, size / 2), p.Age * 90f, tint);
             else Raylib.DrawCircleV(at, size / 2, tint);
         }
-        Raylib.EndBlendMode();
     }
 
     private static Raylib_cs.Color Premultiplied(Engine.Color c)
@@ -80,12 +95,19 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
         Texture2D? texture = image.sprite.Length > 0 && textures.TryGet(image.sprite, out var t) ? t : null;
         if (image.sprite.Length > 0 && texture is null) return;
         var covering = Scenery.Covering(image, camera);
+        opening.Before(opaqueCover: covering is not null && texture is not null && textures.IsOpaque(image.sprite) && Opaque(image.Mesh));
         Clip(camera, scenery || covering is not null);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var squash = image.GameObject.GetComponentOrNull<Engine.JellyWobble>() is { IsActiveAndEnabled: true } jelly ? jelly.DrawScale : Vector2.One;
-        MeshPainter.Paint(image.Mesh, image.Transform, camera, texture, squash);
+        meshes.Paint(image.Mesh, image.Transform, camera, texture, squash);
         if (covering is { } rect && textures.TryGetEdges(image.sprite, out var edges)) Scenery.ExtendToWindow(edges, rect, image.color);
-        Raylib.EndBlendMode();
+        opening.After();
+    }
+
+    private static bool Opaque(Engine.MeshData mesh)
+    {
+        foreach (var v in mesh.Triangles)
+            if (v.Color.A != 255) return false;
+        return true;
     }
 
     private void DrawText(Engine.Text text, Engine.Camera camera) => texts.Paint(text, camera);

@@ -28,6 +28,10 @@ internal sealed class TextPainter(Font font)
         if (text.bold) Raylib.DrawTextPro(font, text.text, at + new Vector2(MathF.Max(1f, size / 40f), 0), new Vector2(originX, measured.Y / 2), -transform.EulerAngles.Z, size, size * Spacing, colour);
     }
 
-    private static Raylib_cs.Color ColourOf(Engine.Color c) =>
-        new((byte)(Math.Clamp(c.R, 0, 1) * 255), (byte)(Math.Clamp(c.G, 0, 1) * 255), (byte)(Math.Clamp(c.B, 0, 1) * 255), (byte)(Math.Clamp(c.A, 0, 1) * 255));
+    // The font's atlas is premultiplied like the pictures, so its colour is too.
+    private static Raylib_cs.Color ColourOf(Engine.Color c)
+    {
+        float a = Math.Clamp(c.A, 0, 1);
+        return new((byte)(Math.Clamp(c.R, 0, 1) * a * 255), (byte)(Math.Clamp(c.G, 0, 1) * a * 255), (byte)(Math.Clamp(c.B, 0, 1) * a * 255), (byte)(a * 255));
+    }
 }

@@ -42,7 +42,6 @@ internal sealed class FrameLoop(Engine.GameSession session, WindowResources wind
     {
         var world = session.World;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         window.Renderer.Draw(world);
         window.Flash.Draw(platform.LastShareAt);
         Rlgl.DrawRenderBatchActive();

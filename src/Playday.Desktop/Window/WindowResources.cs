@@ -15,11 +15,12 @@ internal sealed class WindowResources : IDisposable
         if (!mute) Raylib.InitAudioDevice();
         Audio = new Audio.RaylibAudioOutput();
         Assets = new Art.SvgAssetFolder(assetsRoot);
-        var cache = new Art.RasterDiskCache(Path.Combine(Engine.UserFolders.FromEnvironment().Cache, "art"));
+        var folders = Engine.UserFolders.FromEnvironment();
+        var cache = new Art.RasterDiskCache(Path.Combine(folders.Cache, "art"));
         var rasterizer = new Art.SpriteRasterizer(Assets.Library, cache);
         WindowIcon.Apply(rasterizer);
         Textures = new Art.TextureStore(rasterizer);
-        (font, customFont) = LoadFont();
+        (font, customFont) = LoadFont(new Platform.RememberedFont(Path.Combine(folders.Cache, "font")));
         Renderer = new Drawing.SceneRenderer(Textures, new Drawing.TextPainter(font));
     }
 
@@ -50,19 +51,25 @@ internal sealed class WindowResources : IDisposable
         Textures.Forget(sprite);
     }
 
-    private (Font Font, bool Custom) LoadFont()
+    // The atlas is replaced by a premultiplied one; of the built-in font, only that atlas is ours.
+    private (Font Font, bool Custom) LoadFont(Platform.RememberedFont remembered)
     {
-        string? file = Desktop.Platform.FontLocator.Find();
+        var (loaded, custom) = LoadFontFile(remembered.Find(Platform.FontLocator.Find));
+        var atlas = FontAtlas.Premultiplied(loaded.Texture);
+        if (custom) Raylib.UnloadTexture(loaded.Texture);
+        loaded.Texture = atlas;
+        return (loaded, custom);
+    }
+
+    private (Font Font, bool Custom) LoadFontFile(string? file)
+    {
         if (file is null)
         {
             Log("no rounded TrueType font found through fontconfig (install fonts-quicksand); using the built-in font");
             return (Raylib.GetFontDefault(), false);
         }
         var loaded = Raylib.LoadFontEx(file, 144, null, 0);
-        if (loaded.GlyphCount == 0) return (Raylib.GetFontDefault(), false);
-        Raylib.GenTextureMipmaps(ref loaded.Texture);
-        Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
-        return (loaded, true);
+        return loaded.GlyphCount == 0 ? (Raylib.GetFontDefault(), false) : (loaded, true);
     }
 
     public void Dispose()
@@ -70,6 +77,7 @@ internal sealed class WindowResources : IDisposable
         Textures.Dispose();
         Audio.Dispose();
         if (customFont) Raylib.UnloadFont(font);
+        else Raylib.UnloadTexture(font.Texture);
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
     }
