@@ -1,13 +1,18 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using Playday.Engine;
 
 namespace Playday.Bench;
 
 /// <summary>
 /// The tween system's hot paths: one frame with 100,000 tweens running (mixed kinds and curves,
-/// ping-ponging so none ends) on objects made first, as a scene load makes them; and issuing a request.
+/// ping-ponging so none ends) on objects made first, as a scene load makes them, beside the floor of
+/// writing the same curves to the same transforms with no bookkeeping; and issuing a request.
 /// </summary>
 [MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
 public class TweenBenchmarks
 {
     private const int Running = 100_000;
@@ -15,6 +20,7 @@ public class TweenBenchmarks
     private World frameWorld = null!;
     private World requestWorld = null!;
     private GameObject[] requestTargets = null!;
+    private FloorTween[] floor = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -29,6 +35,7 @@ public class TweenBenchmarks
             frameWorld.Tweens.Request((TweenKind)(i % 3), pieces[i], request);
         }
         frameWorld.Tweens.AdvanceFrame(0f);
+        floor = FloorTween.Over(BenchWorld.Create(), Running);
 
         requestWorld = BenchWorld.Create();
         requestTargets = new GameObject[Batch];
@@ -37,14 +44,20 @@ public class TweenBenchmarks
         IssueBatch();
     }
 
-    [Benchmark(Description = "advance 100,000 running tweens one frame")]
+    [BenchmarkCategory("frame"), Benchmark(Description = "advance 100,000 running tweens one frame")]
     public void AdvanceFrame() => frameWorld.Tweens.AdvanceFrame(1f / 60f);
 
+    [BenchmarkCategory("frame"), Benchmark(Baseline = true, Description = "floor: the same curves written to 100,000 transforms")]
+    public void AdvanceFloor()
+    {
+        for (int i = 0; i < floor.Length; i++) floor[i].Advance(1f / 60f);
+    }
+
     /// <summary>Per request: the request itself, plus its start and its return to the pool at the next advance.</summary>
-    [Benchmark(Description = "issue a request (with its start and retirement)", OperationsPerInvoke = Batch)]
+    [BenchmarkCategory("request"), Benchmark(Description = "issue a request (with its start and retirement)", OperationsPerInvoke = Batch)]
     public void IssueRequest() => IssueBatch();
 
-    [Benchmark(Description = "allocate a request record only", OperationsPerInvoke = Batch)]
+    [BenchmarkCategory("request"), Benchmark(Baseline = true, Description = "allocate a request record only", OperationsPerInvoke = Batch)]
     public TweenRequest AllocateRequestOnly()
     {
         TweenRequest last = null!;

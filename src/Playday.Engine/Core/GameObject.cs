@@ -122,6 +122,7 @@ public sealed class GameObject
     {
         if (!IsAlive) return;
         IsAlive = false;
+        World.Tweens.StopAll(this);
         foreach (var c in components) c.MarkDead();
         foreach (var child in Transform.Children) child.GameObject.MarkDead();
     }

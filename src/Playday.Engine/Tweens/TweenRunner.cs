@@ -1,14 +1,15 @@
 namespace Playday.Engine;
 
-/// <summary>The rules of one tween's life: delay, start with the conflict rule, runs, repeats, completion.</summary>
+/// <summary>
+/// The rules of one tween's life: delay, start with the conflict rule, runs, repeats, completion. An
+/// object's tweens are ended as it dies, so advancing never looks at the object itself.
+/// </summary>
 internal sealed class TweenRunner(World world, TweenChains chains)
 {
     public void Advance(ref TweenMotion m, float deltaTime)
     {
-        if (m.Phase == TweenPhase.Ended) return;
-        if (!m.Transform.GameObject.IsAlive) End(m.Entry);
-        else if (m.Phase == TweenPhase.Running) Step(ref m, deltaTime);
-        else CountDelay(ref m, deltaTime);
+        if (m.Phase == TweenPhase.Running) Step(ref m, deltaTime);
+        else if (m.Phase == TweenPhase.Waiting) CountDelay(ref m, deltaTime);
     }
 
     /// <summary>Ends a tween wherever it is; its object keeps its values and nothing is called.</summary>
