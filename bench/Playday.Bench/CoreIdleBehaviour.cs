@@ -12,5 +12,5 @@ public sealed class CoreIdleBehaviour : Behaviour
     public Vector2 offset;
     public GameObject? target;
 
-    protected internal override void Update() { }
+    protected override void Update() { }
 }

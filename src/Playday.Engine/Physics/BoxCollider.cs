@@ -48,15 +48,15 @@ public sealed class BoxCollider : Behaviour, IPointerTarget, IDumpable
         json.WriteEndObject();
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Size == Vector3.Zero && GameObject.GetComponentOrNull<IDrawnSize>() is { } picture)
             Size = new Vector3(picture.DrawnSize, 0f);
     }
 
-    protected internal override void OnEnable() => World.Physics.Contacts.Add(this);
+    protected override void OnEnable() => World.Physics.Contacts.Add(this);
 
-    protected internal override void OnDisable() => World.Physics.Contacts.Remove(this);
+    protected override void OnDisable() => World.Physics.Contacts.Remove(this);
 
     private (Vector2 Min, Vector2 Max) Bounds(Vector2 centre, Vector2 lossyScale)
     {

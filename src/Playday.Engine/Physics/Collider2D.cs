@@ -28,7 +28,7 @@ public abstract class Collider2D : Behaviour
     /// <summary>The shape in physics units at the given lossy scale; empty when it has collapsed.</summary>
     internal abstract ShapeMeasure Measure(Vector2 lossyScale);
 
-    protected internal override void OnEnable() => World.Physics.Bodies.Add(this);
+    protected override void OnEnable() => World.Physics.Bodies.Add(this);
 
-    protected internal override void OnDisable() => World.Physics.Bodies.Remove(this);
+    protected override void OnDisable() => World.Physics.Bodies.Remove(this);
 }

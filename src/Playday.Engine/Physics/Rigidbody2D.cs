@@ -108,9 +108,9 @@ public sealed class Rigidbody2D : Behaviour, IFixedStepMover
         body.LinearVelocity = new AVector2(velocity.X, velocity.Y);
     }
 
-    protected internal override void OnEnable() => World.Physics.Bodies.Add(this);
+    protected override void OnEnable() => World.Physics.Bodies.Add(this);
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         velocity = Velocity;
         World.Physics.Bodies.Remove(this);

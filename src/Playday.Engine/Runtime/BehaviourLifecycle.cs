@@ -60,13 +60,13 @@ public sealed class BehaviourLifecycle(World world)
         if (!b.Awoken)
         {
             b.Awoken = true;
-            SafeCall.Run(world, b, static b => b.Awake(), nameof(Behaviour.Awake));
+            SafeCall.Run(world, b, static b => b.RunAwake(), "Awake");
         }
         bool shouldBeEnabled = b.IsActiveAndEnabled;
         if (shouldBeEnabled && !b.EnableNotified)
         {
             b.EnableNotified = true;
-            SafeCall.Run(world, b, static b => b.OnEnable(), nameof(Behaviour.OnEnable));
+            SafeCall.Run(world, b, static b => b.RunOnEnable(), "OnEnable");
             if (!b.Started) pendingStart.Add(b);
         }
         else if (!shouldBeEnabled && b.EnableNotified) Disable(b);
@@ -75,13 +75,13 @@ public sealed class BehaviourLifecycle(World world)
     private void Disable(Behaviour b)
     {
         b.EnableNotified = false;
-        SafeCall.Run(world, b, static b => b.OnDisable(), nameof(Behaviour.OnDisable));
+        SafeCall.Run(world, b, static b => b.RunOnDisable(), "OnDisable");
     }
 
     internal void Free(Behaviour b)
     {
         if (b.EnableNotified) Disable(b);
-        if (b.Awoken) SafeCall.Run(world, b, static b => b.OnDestroy(), nameof(Behaviour.OnDestroy));
+        if (b.Awoken) SafeCall.Run(world, b, static b => b.RunOnDestroy(), "OnDestroy");
         world.Routines.StopAll(b);
         world.DelayedCalls.CancelAll(b);
         anyFreed = true;
@@ -96,15 +96,15 @@ public sealed class BehaviourLifecycle(World world)
         {
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            SafeCall.Run(world, b, static b => b.Start(), nameof(Behaviour.Start));
+            SafeCall.Run(world, b, static b => b.RunStart(), "Start");
         }
     }
 
-    internal void RunUpdates() => RunAll(updaters, static b => b.Update(), nameof(Behaviour.Update));
+    internal void RunUpdates() => RunAll(updaters, static b => b.RunUpdate(), "Update");
 
-    internal void RunFixedUpdates() => RunAll(fixedUpdaters, static b => b.FixedUpdate(), nameof(Behaviour.FixedUpdate));
+    internal void RunFixedUpdates() => RunAll(fixedUpdaters, static b => b.RunFixedUpdate(), "FixedUpdate");
 
-    internal void RunLateUpdates() => RunAll(lateUpdaters, static b => b.LateUpdate(), nameof(Behaviour.LateUpdate));
+    internal void RunLateUpdates() => RunAll(lateUpdaters, static b => b.RunLateUpdate(), "LateUpdate");
 
     private void RunAll(List<Behaviour> list, Action<Behaviour> step, string name)
     {

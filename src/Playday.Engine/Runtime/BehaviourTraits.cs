@@ -9,9 +9,9 @@ internal sealed record BehaviourTraits(bool Updates, bool FixedUpdates, bool Lat
     private static readonly ConcurrentDictionary<Type, BehaviourTraits> Cache = new();
 
     public static BehaviourTraits Of(Type type) => Cache.GetOrAdd(type, t => new BehaviourTraits(
-        Overrides(t, nameof(Behaviour.Update)),
-        Overrides(t, nameof(Behaviour.FixedUpdate)),
-        Overrides(t, nameof(Behaviour.LateUpdate))));
+        Overrides(t, "Update"),
+        Overrides(t, "FixedUpdate"),
+        Overrides(t, "LateUpdate")));
 
     private static bool Overrides(Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)

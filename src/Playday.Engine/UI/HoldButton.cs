@@ -63,14 +63,14 @@ public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler,
         json.WriteEndObject();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         byKeys = keys != AxisDirection.None && PushedByAxis() && Reachable();
         Refresh();
     }
 
     // Switched off while held, it is simply no longer held; nothing is run for a control that has gone.
-    protected internal override void OnDisable() => byPointer = byKeys = IsHeld = false;
+    protected override void OnDisable() => byPointer = byKeys = IsHeld = false;
 
     private Vector2 HitSize => size != Vector2.Zero ? size : GameObject.GetComponentOrNull<Image>()?.DrawnSize ?? Vector2.Zero;
 

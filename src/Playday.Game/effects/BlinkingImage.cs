@@ -14,7 +14,7 @@ public abstract class BlinkingImage : Behaviour
     /// <summary>Length of each phase in seconds of game time.</summary>
     protected abstract float Phase { get; }
 
-    protected internal override void Start() => StartCoroutine(blinkEffect());
+    protected override void Start() => StartCoroutine(blinkEffect());
 
     private IEnumerator blinkEffect()
     {

@@ -15,7 +15,7 @@ public abstract class BobbingArrow : Behaviour
     /// </summary>
     protected abstract Vector3 TurningPoint { get; }
 
-    protected internal override void Start() =>
+    protected override void Start() =>
         Tween.MoveTo(GameObject, new TweenRequest
         {
             position = TurningPoint,

@@ -8,9 +8,9 @@ public sealed class Butterflyanimation : Behaviour
 {
     public float currentX;
 
-    protected internal override void Start() => animation1();
+    protected override void Start() => animation1();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float x = Transform.LocalPosition.X;
         if (currentX <= x) Transform.LocalScale = new Vector3(-0.2f, 0.2f, 0f);

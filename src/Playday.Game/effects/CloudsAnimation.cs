@@ -5,7 +5,7 @@ namespace Playday.Game;
 /// <summary>A cloud that drifts left to local x -1300 in 40 s, then starts over from where it began.</summary>
 public sealed class CloudsAnimation : Behaviour
 {
-    protected internal override void Start() =>
+    protected override void Start() =>
         Tween.MoveTo(GameObject, new TweenRequest
         {
             x = -1300f,

@@ -12,7 +12,7 @@ public sealed class GivesWay : Behaviour
 
     private bool gone;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (gone) return;
         var other = Require.Present(to, nameof(to));

@@ -17,7 +17,7 @@ public sealed class LeavesWhenEmpty : Behaviour
     private bool held;
     private bool left;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (left) return;
         bool holding = AnyShowing(Require.Present(pieces, nameof(pieces)).Transform);

@@ -8,9 +8,9 @@ public sealed class PopIn : Behaviour
 {
     private Vector3 size;
 
-    protected internal override void Awake() => size = Transform.LocalScale;
+    protected override void Awake() => size = Transform.LocalScale;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Transform.LocalScale = size * 0.5f;
         Tween.ScaleTo(GameObject, new() { x = size.X, y = size.Y, time = 0.35f, easetype = Ease.easeOutBack });

@@ -7,7 +7,7 @@ public abstract class Pulse : Behaviour
 {
     protected abstract float Size { get; }
 
-    protected internal override void Start() =>
+    protected override void Start() =>
         Tween.ScaleTo(GameObject, new TweenRequest
         {
             x = Size,

@@ -9,7 +9,7 @@ namespace Playday.Game;
 /// </summary>
 public sealed class Rotation : Behaviour
 {
-    protected internal override void Start()
+    protected override void Start()
     {
         Transform.LocalEulerAngles += new Vector3(0f, 0f, 5f);
         Tween.RotateTo(GameObject, new TweenRequest

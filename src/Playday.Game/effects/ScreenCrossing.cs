@@ -22,7 +22,7 @@ public abstract class ScreenCrossing : Behaviour
 
     protected abstract float CrossingSeconds { get; }
 
-    protected internal override void Start() => animation1();
+    protected override void Start() => animation1();
 
     private void animation1()
     {

@@ -15,7 +15,7 @@ public sealed class ShrinkOffStage : Behaviour
 
     private bool gone;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (gone || Transform.Position.X > offStageX + Reached) return;
         gone = true;

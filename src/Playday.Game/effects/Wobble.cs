@@ -41,7 +41,7 @@ public sealed class Wobble : Behaviour
         Collect(Transform);
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (!running) return;
         foreach (var picture in pictures) picture.SetVerticesDirty();

@@ -8,7 +8,7 @@ namespace Playday.Game;
 /// </summary>
 public sealed class jellyeffect : Behaviour
 {
-    protected internal override void Start() =>
+    protected override void Start() =>
         Tween.ScaleTo(GameObject, new TweenRequest
         {
             x = 0.9f,

@@ -16,9 +16,9 @@ public sealed class TraySize : Behaviour, IPointerDownHandler, IPointerUpHandler
 
     private Image picture = null!;
 
-    protected internal override void Awake() => picture = GetComponent<Image>();
+    protected override void Awake() => picture = GetComponent<Image>();
 
-    protected internal override void Start() => picture.size = Fitted();
+    protected override void Start() => picture.size = Fitted();
 
     public void OnPointerDown() => picture.size = Vector2.Zero;
 

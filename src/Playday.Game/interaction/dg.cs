@@ -24,7 +24,7 @@ public sealed class dg : Behaviour, IPointerDownHandler, IPointerDragHandler, IP
     public event Action? ActionMoveEvent;
     public event Action? ActionUpEvent;
 
-    protected internal override void Start() => myPos = Transform.LocalPosition;
+    protected override void Start() => myPos = Transform.LocalPosition;
 
     public void OnPointerDown()
     {

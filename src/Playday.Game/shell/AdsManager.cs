@@ -15,9 +15,9 @@ public sealed class AdsManager : Behaviour
     /// <summary>A new run of the game has no facade yet.</summary>
     internal static void Forget() => instance = null;
 
-    protected internal override void Awake() => FirstOneSurvives.Claim(ref instance, this);
+    protected override void Awake() => FirstOneSurvives.Claim(ref instance, this);
 
-    protected internal override void Start() => Initialize();
+    protected override void Start() => Initialize();
 
     public void Initialize()
     {

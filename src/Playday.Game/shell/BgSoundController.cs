@@ -15,5 +15,5 @@ public sealed class BgSoundController : Behaviour
     /// <summary>A new run of the game has no background sound yet.</summary>
     internal static void Forget() => instance = null;
 
-    protected internal override void Awake() => FirstOneSurvives.Claim(ref instance, this);
+    protected override void Awake() => FirstOneSurvives.Claim(ref instance, this);
 }

@@ -42,10 +42,10 @@ public sealed class BlackOut : Behaviour
     /// <summary>A new run of the game has no overlay yet.</summary>
     internal static void Forget() => instance = null;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
     // A load asked for by an earlier object's start step has already begun the fade-out; keep it.
-    protected internal override void Start()
+    protected override void Start()
     {
         if (fade is null) Restart(FadeIn());
     }

@@ -10,5 +10,5 @@ public sealed class ClickSound : Behaviour
 {
     public string cue = Cues.ButtonSound;
 
-    protected internal override void Start() => GetComponent<Button>().AddListener(() => Cues.Play(World, cue));
+    protected override void Start() => GetComponent<Button>().AddListener(() => Cues.Play(World, cue));
 }

@@ -9,6 +9,6 @@ public sealed class LevelStar : Behaviour
 
     [Needs] public GameObject? star;
 
-    protected internal override void Start() =>
+    protected override void Start() =>
         Require.Present(star, nameof(star)).SetActive(LevelProgress.IsFinished(World, level));
 }

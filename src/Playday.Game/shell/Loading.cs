@@ -16,7 +16,7 @@ public sealed class Loading : Behaviour
     [Needs(typeof(Image))] public GameObject? FillBar;
     [Needs(Count = 3)] public GameObject?[] dots = [];
 
-    protected internal override void Start()
+    protected override void Start()
     {
         StartCoroutine(barfill());
         Require.Present(AdsManager.instance, "ads facade").Interstial_Show();

@@ -31,9 +31,9 @@ public sealed class Menu : Behaviour
     /// <summary>A new run of the game has no menu yet.</summary>
     internal static void Forget() => instance = null;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         AdsManager.instance?.Initialize();
         bool levels = GameManager.Instance.selection;
@@ -43,7 +43,7 @@ public sealed class Menu : Behaviour
         MenuEntrance.Play(this);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!World.Input.GetKeyDown(Key.Escape)) return;
         Require.Present(AdsManager.instance, "ads facade").Interstial_Show();

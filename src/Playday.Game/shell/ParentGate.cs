@@ -32,7 +32,7 @@ public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandl
 
     public void OnPointerUp() => Cancel();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (heldFor < 0f) { WindBack(); return; }
         if (!StillHeld()) { Cancel(); return; }

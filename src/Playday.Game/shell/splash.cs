@@ -6,7 +6,7 @@ namespace Playday.Game;
 [Uses(typeof(BlackOut))]
 public sealed class splash : Behaviour
 {
-    protected internal override void Start() => Invoke(nameof(startgame), 2f);
+    protected override void Start() => Invoke(nameof(startgame), 2f);
 
     private void startgame() => BlackOut.FadeTo(SceneNames.MainMenu);
 }

@@ -11,13 +11,13 @@ public sealed class JBXBoardButton : Behaviour
 {
     [Needs] public JBXGameController? gameController;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Game.Ended += Retire;
         if (Game.isGameOver) Retire();
     }
 
-    protected internal override void OnDisable() => Game.Ended -= Retire;
+    protected override void OnDisable() => Game.Ended -= Retire;
 
     private void Retire() => GameObject.GetComponent<Button>().interactable = false;
 

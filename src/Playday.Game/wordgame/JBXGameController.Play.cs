@@ -14,7 +14,7 @@ public sealed partial class JBXGameController
 
     private bool keysInUse;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (score > scoreCount)
         {

@@ -75,7 +75,7 @@ public sealed partial class JBXGameController : Behaviour
     /// <summary>Shuffles the list in place and gives it back.</summary>
     public WordWithHints[] ShuffleWords(WordWithHints[] words) => WordShuffle.Shuffle(words, World.Random);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (startCanvas is not null)
         {
@@ -85,7 +85,7 @@ public sealed partial class JBXGameController : Behaviour
         pauseCanvas?.GameObject.SetActive(true);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         World.Input.MultiTouchEnabled = false;
         eventSystem = World.UI.EventSystem;

@@ -12,7 +12,7 @@ public sealed class JBXGlobalMusic : Behaviour
 {
     public string musicTag = "Music";
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (World.FindGameObjectsWithTag(musicTag).Count() >= 2)
         {
@@ -22,9 +22,9 @@ public sealed class JBXGlobalMusic : Behaviour
         World.Scenes.Loaded += TakeTurns;
     }
 
-    protected internal override void Start() => World.DontDestroyOnLoad(GameObject);
+    protected override void Start() => World.DontDestroyOnLoad(GameObject);
 
-    protected internal override void OnDestroy() => World.Scenes.Loaded -= TakeTurns;
+    protected override void OnDestroy() => World.Scenes.Loaded -= TakeTurns;
 
     private void TakeTurns(string scene) => Guard.Run(World, ShareTheStage, $"{nameof(JBXGlobalMusic)} after loading {scene}");
 

@@ -13,7 +13,7 @@ public sealed class JBXLoadLevel : Behaviour
     public GameObject? soundSource;
     public GameObject? gameController;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         gameController = World.FindGameObjectsWithTag("GameController").FirstOrDefault();
         soundSource ??= EffectSound.FindSource(World, soundSourceTag);

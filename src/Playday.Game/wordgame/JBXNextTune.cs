@@ -12,7 +12,7 @@ public sealed class JBXNextTune : Behaviour
 {
     [Needs] public JBXToggleSound? soundSwitch;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var toggle = Require.Present(soundSwitch, "sound switch");
         toggle.StopSound();

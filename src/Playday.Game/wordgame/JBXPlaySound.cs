@@ -9,9 +9,9 @@ public sealed class JBXPlaySound : Behaviour
     public bool playOnStart;
     public string soundSourceTag = "Sound";
 
-    protected internal override void Start() => GameObject.GetComponentOrNull<Button>()?.AddListener(PlaySound);
+    protected override void Start() => GameObject.GetComponentOrNull<Button>()?.AddListener(PlaySound);
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (playOnStart) PlaySound();
     }

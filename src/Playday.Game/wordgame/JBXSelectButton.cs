@@ -11,14 +11,14 @@ public sealed class JBXSelectButton : Behaviour
     /// <summary>Picks the button again whenever nothing is selected, so a stray tap never strands the keys.</summary>
     public bool forceSelect;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var events = World.UI.EventSystem;
         previousButton = events.SelectedGameObject;
         if (selectedButton is not null) events.SetSelectedGameObject(selectedButton);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var events = World.UI.EventSystem;
         if (forceSelect && events.SelectedGameObject is null) events.SetSelectedGameObject(selectedButton);

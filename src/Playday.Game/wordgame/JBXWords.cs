@@ -9,7 +9,7 @@ public sealed class JBXWords : Behaviour
     public JBXGameController? gameController;
     public string[] words = [];
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         gameController = GameObject.GetComponentOrNull<JBXGameController>();
         if (gameController is null || words.Length == 0) return;

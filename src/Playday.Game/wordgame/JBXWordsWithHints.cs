@@ -11,7 +11,7 @@ public sealed class JBXWordsWithHints : Behaviour
     public WordWithHints[] wordsWithHints = [];
 
     // Hints that are shown anyway must not cost points, whatever the scene data says.
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (showHintAtStart) hintBonusLoss = 1f;
         if (GameObject.GetComponentOrNull<JBXGameController>() is not { } controller) return;

@@ -8,7 +8,7 @@ public sealed class MissProbe : Behaviour
     public bool WentOn { get; private set; }
     public int Frames { get; private set; }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         switch (miss)
         {
@@ -21,5 +21,5 @@ public sealed class MissProbe : Behaviour
         WentOn = true;
     }
 
-    protected internal override void Update() => Frames++;
+    protected override void Update() => Frames++;
 }

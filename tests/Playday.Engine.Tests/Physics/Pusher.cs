@@ -7,7 +7,7 @@ public sealed class Pusher : Behaviour
 {
     public Vector2 direction;
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         var body = GetComponent<Rigidbody2D>();
         if (direction == Vector2.Zero || body.Velocity.LengthSquared() > 4) return;

@@ -25,7 +25,7 @@ public sealed class PointerProbe : Behaviour, IPointerDownHandler, IPointerDragH
 
     public void OnPointerUp() => ups++;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (World.Input.GetKeyDown(Key.Escape)) escapes++;
     }

@@ -28,7 +28,7 @@ public sealed class Probe : Behaviour
 
     public void Bump() => count++;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Awakened++;
         WordAtAwake = word;

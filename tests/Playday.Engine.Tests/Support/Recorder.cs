@@ -7,10 +7,10 @@ public sealed class Recorder : Behaviour
 
     public string label = "";
 
-    protected internal override void Awake() => Log.Add($"{label}:Awake");
-    protected internal override void OnEnable() => Log.Add($"{label}:OnEnable");
-    protected internal override void Start() => Log.Add($"{label}:Start");
-    protected internal override void Update() => Log.Add($"{label}:Update");
-    protected internal override void OnDisable() => Log.Add($"{label}:OnDisable");
-    protected internal override void OnDestroy() => Log.Add($"{label}:OnDestroy");
+    protected override void Awake() => Log.Add($"{label}:Awake");
+    protected override void OnEnable() => Log.Add($"{label}:OnEnable");
+    protected override void Start() => Log.Add($"{label}:Start");
+    protected override void Update() => Log.Add($"{label}:Update");
+    protected override void OnDisable() => Log.Add($"{label}:OnDisable");
+    protected override void OnDestroy() => Log.Add($"{label}:OnDestroy");
 }

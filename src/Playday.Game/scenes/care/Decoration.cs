@@ -55,7 +55,7 @@ public sealed class Decoration : Behaviour, ISceneChecked
 
     [Needs] public Text? minigame_text;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
     public IEnumerable<(string Field, string Problem)> SceneProblems()
     {
@@ -66,7 +66,7 @@ public sealed class Decoration : Behaviour, ISceneChecked
                 yield return (nameof(Grid), $"item {i} (\"{items[i].GameObject.Name}\") needs the tag \"{ItemTag}\", or it is dragged as a house part");
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         SlideAway(Need(girl), null);
         SlideAway(Need(text), null);

@@ -13,9 +13,9 @@ public sealed class FollowAtOffset : Behaviour
 
     private Vector3 offset;
 
-    protected internal override void Start() => offset = Transform.Position - Leader.Transform.Position;
+    protected override void Start() => offset = Transform.Position - Leader.Transform.Position;
 
-    protected internal override void LateUpdate() => Transform.Position = Leader.Transform.Position + offset;
+    protected override void LateUpdate() => Transform.Position = Leader.Transform.Position + offset;
 
     private GameObject Leader => Require.Present(leader, nameof(leader));
 }

@@ -9,5 +9,5 @@ public sealed class PlaysOnClick : Behaviour
     /// <summary>The name of the cue object to play.</summary>
     public string cue = "";
 
-    protected internal override void Awake() => GetComponent<Button>().AddListener(() => Cues.Play(World, cue));
+    protected override void Awake() => GetComponent<Button>().AddListener(() => Cues.Play(World, cue));
 }

@@ -19,7 +19,7 @@ public sealed class RabbitHop : Behaviour
 
     private float phase;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var picture = Require.Present(look, nameof(look)).Transform;
         var velocity = GetComponent<Rigidbody2D>().Velocity;

@@ -28,9 +28,9 @@ public sealed class Sleeping : Behaviour
     [Needs] public GameObject? temp1;
     [Needs] public GameObject? temp2;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
-    protected internal override void Start() =>
+    protected override void Start() =>
         Tween.ScaleTo(Need(Helptext), new() { x = 0f, y = 0f, time = 0.5f, delay = HelpShownFor, easetype = Ease.easeInBack });
 
     /// <summary>The word game is over: the lamp becomes the thing to tap.</summary>

@@ -15,9 +15,9 @@ public sealed class StationArrow : Behaviour
     [Needs] public BoxCollider? cleanBasket;
 
     // Placed as soon as it shows, so it never flashes over the wrong basket for a frame.
-    protected internal override void OnEnable() => Place();
+    protected override void OnEnable() => Place();
 
-    protected internal override void LateUpdate() => Place();
+    protected override void LateUpdate() => Place();
 
     private void Place()
     {

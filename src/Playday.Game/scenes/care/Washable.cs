@@ -15,7 +15,7 @@ public sealed class Washable : Behaviour
     /// <summary>The mud on the piece.</summary>
     [Needs] public GameObject? dirt;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         bool washing = Require.Present(door, nameof(door)).ActiveInHierarchy;
         GetComponent<Image>().Enabled = !washing;

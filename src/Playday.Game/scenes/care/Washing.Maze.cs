@@ -42,7 +42,7 @@ public sealed partial class Washing
         Cues.Play(World, Cues.ButtonSound);
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (checkhouse) return;
         var rabbit = Need(player);

@@ -71,9 +71,9 @@ public sealed partial class Washing : Behaviour
     /// <summary>The maze's result card.</summary>
     [Needs] public GameObject? endpopup;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Tween.MoveTo(Need(starttext), Then(new() { x = -1955f, time = 1f, delay = 2f, easetype = Ease.linear }, nameof(startgame)));
         checkhouse = false;

@@ -8,7 +8,7 @@ public sealed partial class HouseScene
     private const float HouseButtonScale = 0.7362837f;
     private static readonly float[] PartSlotY = [358f, 234f, 107f, -34f, -183f, -323f];
 
-    protected internal override void Start()
+    protected override void Start()
     {
         counter = -1;
         var popup = Need(Popup);

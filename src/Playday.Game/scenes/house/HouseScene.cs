@@ -74,7 +74,7 @@ public sealed partial class HouseScene : Behaviour
         };
     }
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
     private static GameObject Need(GameObject? obj, [CallerArgumentExpression(nameof(obj))] string what = "") =>
         Require.Present(obj, what);

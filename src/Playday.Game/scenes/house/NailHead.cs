@@ -12,13 +12,13 @@ public sealed class NailHead : Behaviour
     private bool shown;
     private GameObject? nail;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         nail = Require.Present(Transform.Find("nail"), "nail").GameObject;
         nail.Transform.LocalScale = Vector3.Zero;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var target = GameObject.GetComponentOrNull<BoxCollider>();
         if (!shown && target is { Enabled: true }) PopUp();

@@ -14,7 +14,7 @@ public sealed class JBXToggleSound : Behaviour
     public float volumeOn = 1f;
     public float volumeOff;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         FindSoundObject();
         float fallback = soundObject is not null ? Source.volume : currentState;

@@ -13,7 +13,7 @@ public sealed class Blinking : Behaviour
     /// <summary>The closed eyelids, drawn over the open eyes.</summary>
     [Needs] public GameObject? lids;
 
-    protected internal override void Start() => StartCoroutine(Blink(Require.Present(lids, nameof(lids))));
+    protected override void Start() => StartCoroutine(Blink(Require.Present(lids, nameof(lids))));
 
     private IEnumerator Blink(GameObject closed)
     {

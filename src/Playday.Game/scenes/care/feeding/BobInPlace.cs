@@ -10,7 +10,7 @@ public sealed class BobInPlace : Behaviour
 {
     private const float Depth = 30f;
 
-    protected internal override void Start() =>
+    protected override void Start() =>
         Tween.MoveTo(GameObject, new()
         {
             y = Transform.LocalPosition.Y - Depth, time = 0.45f, islocal = true,

@@ -44,9 +44,9 @@ public sealed class Eating : Behaviour
     /// <summary>The end panel, sprung in with the end buttons.</summary>
     [Needs] public GameObject? minigame;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
-    protected internal override void Start() =>
+    protected override void Start() =>
         Tween.ScaleTo(Need(popup), Then(new() { x = 0f, y = 0f, time = 0.5f, delay = 2f, easetype = Ease.easeInBack }, nameof(startgame)));
 
     private void startgame()
