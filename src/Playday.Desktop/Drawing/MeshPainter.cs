@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Playday.Desktop.Drawing;
 
 /// <summary>
-/// Draws a UI graphic's triangles with their vertex colours, textured by its picture. Pictures are
+/// Draws triangles with their vertex colours times a tint, textured by their picture. Pictures are
 /// premultiplied, so colours are premultiplied too. A picture shown at its raster's size, upright,
 /// is sampled nearest; scaled or turned, it is filtered.
 /// </summary>
@@ -12,13 +12,15 @@ internal sealed class MeshPainter(Art.TextureStore textures)
 {
     private Vector2[] screen = new Vector2[64];
 
-    public void Paint(Engine.MeshData mesh, Engine.Transform transform, Engine.Camera camera, Texture2D? texture, Vector2 squash)
+    public void Paint(Engine.MeshData mesh, Matrix3x2 toWorld, Engine.Camera camera, Texture2D? texture, Engine.Color tint)
     {
         var triangles = mesh.Triangles;
         if (triangles.Length == 0) return;
         if (screen.Length < triangles.Length) screen = new Vector2[triangles.Length * 2];
-        for (int i = 0; i < triangles.Length; i++) screen[i] = ScreenMapping.ToScreen(transform, triangles[i].Position * squash, camera);
+        for (int i = 0; i < triangles.Length; i++)
+            screen[i] = camera.WorldToScreen(new Vector3(Vector2.Transform(triangles[i].Position, toWorld), 0f));
         if (texture is { } picture) textures.Sample(picture, PixelExact.Holds(screen.AsSpan(0, triangles.Length), triangles, picture.Width, picture.Height));
+        var t = Engine.Color32.FromColor(tint);
         // A new draw mode resets the batch's texture, so the texture is set after Begin; it is set before
         // too, since a texture that fills the batch's last draw call draws the batch and resets its mode.
         uint id = texture?.Id ?? Rlgl.GetTextureIdDefault();
@@ -29,8 +31,9 @@ internal sealed class MeshPainter(Art.TextureStore textures)
         {
             var v = triangles[i];
             var c = v.Color;
-            float a = c.A / 255f;
-            Rlgl.Color4ub((byte)(c.R * a), (byte)(c.G * a), (byte)(c.B * a), c.A);
+            int alpha = c.A * t.A / 255;
+            float a = alpha / 255f;
+            Rlgl.Color4ub((byte)(c.R * t.R / 255 * a), (byte)(c.G * t.G / 255 * a), (byte)(c.B * t.B / 255 * a), (byte)alpha);
             Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
             Rlgl.Vertex2f(screen[i].X, screen[i].Y);
         }

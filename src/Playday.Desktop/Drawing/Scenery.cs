@@ -10,17 +10,23 @@ namespace Playday.Desktop.Drawing;
 /// </summary>
 internal static class Scenery
 {
-    /// <summary>The picture's rectangle on screen when it is scenery: upright, whole, and over the frame.</summary>
-    public static Rectangle? Covering(Engine.Image image, Engine.Camera camera)
+    /// <summary>
+    /// The picture's rectangle on screen when it is scenery: one upright quad showing the whole of its
+    /// picture (not sliced, not partly filled), over the frame.
+    /// </summary>
+    public static Rectangle? Covering(Engine.MeshData mesh, Matrix3x2 toWorld, Engine.Camera camera)
     {
-        if (image.type != Engine.ImageType.Simple || image.fillAmount < 1f) return null;
-        var t = image.Transform;
-        if (t.EulerAngles.Z % 360f != 0f) return null;
-        var scale = t.LossyScale;
-        var size = image.DrawnSize * new Vector2(scale.X, scale.Y) * camera.Scale;
-        if (size.X <= 0f || size.Y <= 0f) return null;
-        var centre = camera.WorldToScreen(t.Position);
-        var rect = new Rectangle(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+        var corners = mesh.Triangles;
+        if (corners.Length != 6 || toWorld.M12 != 0f || toWorld.M21 != 0f) return null;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue), uvMin = new(float.MaxValue), uvMax = new(float.MinValue);
+        foreach (var v in corners)
+        {
+            var screen = camera.WorldToScreen(new Vector3(Vector2.Transform(v.Position, toWorld), 0f));
+            (min, max) = (Vector2.Min(min, screen), Vector2.Max(max, screen));
+            (uvMin, uvMax) = (Vector2.Min(uvMin, v.Uv), Vector2.Max(uvMax, v.Uv));
+        }
+        if (uvMin != Vector2.Zero || uvMax != Vector2.One || max.X <= min.X || max.Y <= min.Y) return null;
+        var rect = new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y);
         return Contains(rect, FrameClip.Frame(camera)) ? rect : null;
     }
 

@@ -8,24 +8,24 @@ internal sealed class TextPainter(Font font)
 {
     private const float Spacing = 0.04f;
 
-    public void Paint(Engine.Text text, Engine.Camera camera)
+    public void Paint(Engine.TextRun run, Matrix3x2 toWorld, Engine.Color tint, Engine.Camera camera)
     {
-        if (text.text.Length == 0) return;
-        var transform = text.Transform;
-        float scale = MathF.Abs(transform.LossyScale.Y) * camera.Scale;
-        float size = text.fontSize * scale;
+        float scale = new Vector2(toWorld.M21, toWorld.M22).Length() * camera.Scale;
+        float size = run.Size * scale;
         if (size < 1f) return;
-        var measured = Raylib.MeasureTextEx(font, text.text, size, size * Spacing);
-        float originX = text.alignment switch
+        var measured = Raylib.MeasureTextEx(font, run.Text, size, size * Spacing);
+        float originX = run.Alignment switch
         {
             Engine.TextAlignment.Left => 0f,
             Engine.TextAlignment.Right => measured.X,
             _ => measured.X / 2,
         };
-        var at = camera.WorldToScreen(transform.Position);
-        var colour = ColourOf(text.color);
-        Raylib.DrawTextPro(font, text.text, at, new Vector2(originX, measured.Y / 2), -transform.EulerAngles.Z, size, size * Spacing, colour);
-        if (text.bold) Raylib.DrawTextPro(font, text.text, at + new Vector2(MathF.Max(1f, size / 40f), 0), new Vector2(originX, measured.Y / 2), -transform.EulerAngles.Z, size, size * Spacing, colour);
+        var at = camera.WorldToScreen(new Vector3(toWorld.Translation, 0f));
+        float turn = -MathF.Atan2(toWorld.M12, toWorld.M11) * 180f / MathF.PI;
+        var colour = ColourOf(tint);
+        var origin = new Vector2(originX, measured.Y / 2);
+        Raylib.DrawTextPro(font, run.Text, at, origin, turn, size, size * Spacing, colour);
+        if (run.Bold) Raylib.DrawTextPro(font, run.Text, at + new Vector2(MathF.Max(1f, size / 40f), 0), origin, turn, size, size * Spacing, colour);
     }
 
     // The font's atlas is premultiplied like the pictures, so its colour is too.

@@ -100,6 +100,18 @@ public sealed class Transform
         return Parent is null ? inParent : Parent.TransformPoint(inParent);
     }
 
+    /// <summary>This object's plane (z = 0) placed in world space, as TransformPoint maps it.</summary>
+    public Matrix3x2 PlaneToWorld
+    {
+        get
+        {
+            var origin = TransformPoint(Vector3.Zero);
+            var x = TransformPoint(Vector3.UnitX) - origin;
+            var y = TransformPoint(Vector3.UnitY) - origin;
+            return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
+        }
+    }
+
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var inParent = Parent is null ? world : Parent.InverseTransformPoint(world);

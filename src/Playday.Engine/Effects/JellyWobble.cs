@@ -4,7 +4,7 @@ namespace Playday.Engine;
 
 /// <summary>
 /// Makes its object's picture wobble like jelly while enabled: a squash and stretch that keeps the area,
-/// applied only when drawing (the host multiplies DrawScale into the object's scale), so the transform,
+/// applied only when its object's image is drawn, so the transform,
 /// hit areas and tweens on the object are untouched.
 /// </summary>
 public sealed class JellyWobble : ToggleComponent

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Playday.Engine;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Playday.Engine;
 /// plays (and at each new cycle when it loops), then a steady rate until its duration ends. Particles
 /// fall with gravity and take their colour and size from evenly spaced keys over their life.
 /// </summary>
-public sealed class ParticleSystem : ToggleComponent
+public sealed class ParticleSystem : ToggleComponent, IDrawable
 {
     [SpriteName] public string sprite = "";
     public int burst;
@@ -31,6 +33,7 @@ public sealed class ParticleSystem : ToggleComponent
     public int maxParticles = 100;
 
     private readonly ParticlePool pool = new();
+    private readonly MeshData mesh = new();
     private bool emitting;
     private float elapsed;
     private float owed;
@@ -41,6 +44,13 @@ public sealed class ParticleSystem : ToggleComponent
 
     /// <summary>True while it emits or any of its particles lives.</summary>
     public bool IsPlaying => emitting || pool.Count > 0;
+
+    public void Draw(IPainter painter)
+    {
+        if (!IsActiveAndEnabled || pool.Count == 0) return;
+        ParticleMesh.Build(mesh, pool.Live, textured: sprite.Length > 0);
+        painter.Paint(mesh, sprite, Matrix3x2.Identity, Color.White);
+    }
 
     public void Play()
     {

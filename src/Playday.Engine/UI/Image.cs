@@ -7,7 +7,7 @@ namespace Playday.Engine;
 /// A picture drawn at its object: its sprite's natural size unless a size is given, tinted by its colour,
 /// whole or partly filled. A full-screen overlay that blocks the pointer takes every press while drawn.
 /// </summary>
-public sealed class Image : ToggleComponent, IPointerTarget, IDrawnSize, IDumpable
+public sealed class Image : ToggleComponent, IPointerTarget, IDrawnSize, IDumpable, IDrawable
 {
     [SpriteName] public string sprite = "";
     public Color color = Color.White;
@@ -50,6 +50,15 @@ public sealed class Image : ToggleComponent, IPointerTarget, IDrawnSize, IDumpab
     public bool PointerEnabled => blocksPointer && IsActiveAndEnabled;
 
     public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, DrawnSize, worldPoint);
+
+    /// <summary>Its triangles in its object's plane, squashed and stretched while a jelly wobble beside it is on.</summary>
+    public void Draw(IPainter painter)
+    {
+        if (!IsActiveAndEnabled) return;
+        var toWorld = Transform.PlaneToWorld;
+        if (GameObject.GetComponentOrNull<JellyWobble>() is { IsActiveAndEnabled: true } jelly) toWorld = Matrix3x2.CreateScale(jelly.DrawScale) * toWorld;
+        painter.Paint(Mesh, sprite, toWorld, Color.White);
+    }
 
     public string DumpSection => "image";
 

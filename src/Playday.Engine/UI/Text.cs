@@ -1,9 +1,10 @@
+using System.Numerics;
 using System.Text.Json;
 
 namespace Playday.Engine;
 
 /// <summary>A line of text drawn at its object, in the host's font.</summary>
-public sealed class Text : ToggleComponent, IDumpable
+public sealed class Text : ToggleComponent, IDumpable, IDrawable
 {
     public string text = "";
     public float fontSize = 48f;
@@ -12,6 +13,17 @@ public sealed class Text : ToggleComponent, IDumpable
     public bool bold;
 
     public string DumpSection => "text";
+
+    // The run stands upright in its object's turn, at the size its height is scaled to.
+    public void Draw(IPainter painter)
+    {
+        if (!IsActiveAndEnabled || text.Length == 0) return;
+        var place = Matrix3x2.CreateScale(MathF.Abs(Transform.LossyScale.Y))
+            * Matrix3x2.CreateRotation(Transform.EulerAngles.Z * MathF.PI / 180f);
+        var at = Transform.Position;
+        place.Translation = new Vector2(at.X, at.Y);
+        painter.PaintText(new TextRun(text, fontSize, alignment, bold), place, color);
+    }
 
     public void WriteDump(Utf8JsonWriter json) => json.WriteStringValue(text);
 }

@@ -13,19 +13,19 @@ public sealed class FadeIn : Behaviour
     private float opacity;
     private float shownFor = -1f;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         picture = GetComponent<Image>();
         opacity = picture.color.A;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         shownFor = 0f;
         Show();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (shownFor < 0f) return;
         shownFor += World.Clock.DeltaTime;

@@ -24,7 +24,7 @@ public sealed class WordPicture : Behaviour
 
     public static string VoiceOf(string word) => "word_" + word.ToLower(CultureInfo.InvariantCulture);
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         var controller = Require.Present(game, nameof(game));
         if (controller.currentWord.Length > 0 && controller.currentWord != shownFor) Show(controller.currentWord);
