@@ -9,17 +9,14 @@ namespace Playday.Desktop.Platform;
 /// </summary>
 internal sealed class DesktopPlatform(Engine.EventLog events, Action<string> log) : Engine.IPlatformServices
 {
-    private readonly List<string> pendingCaptures = [];
+    private readonly List<(string Path, Action<bool> Finished)> pendingCaptures = [];
 
     public bool QuitRequested { get; private set; }
-
-    /// <summary>Real time at which the last share happened; the host flashes the screen after it.</summary>
-    public float? LastShareAt { get; private set; }
 
     public int ScreenWidth => Raylib.GetRenderWidth();
     public int ScreenHeight => Raylib.GetRenderHeight();
 
-    public void CaptureScreen(string pngPath) => pendingCaptures.Add(pngPath);
+    public void CaptureScreen(string pngPath, Action<bool> finished) => pendingCaptures.Add((pngPath, finished));
 
     public bool OpenUrl(string url)
     {
@@ -37,7 +34,6 @@ internal sealed class DesktopPlatform(Engine.EventLog events, Action<string> log
             string target = Path.Combine(folder, $"playday-{DateTime.Now:yyyy-MM-dd_HH-mm-ss}.png");
             File.Copy(pngPath, target + ".tmp", overwrite: true);
             File.Move(target + ".tmp", target, overwrite: true);
-            LastShareAt = (float)Raylib.GetTime();
         }
         catch (IOException e) { log($"cannot save the picture {pngPath}: {e.Message}"); }
         catch (UnauthorizedAccessException e) { log($"cannot save the picture {pngPath}: {e.Message}"); }
@@ -69,7 +65,8 @@ internal sealed class DesktopPlatform(Engine.EventLog events, Action<string> log
     /// <summary>Writes the captures asked for during this frame; call after drawing, before the frame is shown.</summary>
     public void WriteCaptures()
     {
-        foreach (var path in pendingCaptures) ScreenCapture.SavePng(path, log);
+        var due = pendingCaptures.ToArray();
         pendingCaptures.Clear();
+        foreach (var (path, finished) in due) finished(ScreenCapture.SavePng(path, log));
     }
 }

@@ -43,7 +43,6 @@ internal sealed class FrameLoop(Engine.GameSession session, WindowResources wind
         var world = session.World;
         Raylib.BeginDrawing();
         window.Renderer.Draw(world);
-        window.Flash.Draw(platform.LastShareAt);
         Rlgl.DrawRenderBatchActive();
         if (!paused) world.EndFrame();
         platform.WriteCaptures();

@@ -37,7 +37,6 @@ internal sealed class RaylibInput
             if (Raylib.IsKeyReleased(key)) input.KeyUp(engineKey);
         }
         FeedGamepad(input);
-        if (input.CursorVisible) Raylib.ShowCursor(); else Raylib.HideCursor();
     }
 
     private void FeedPointer(Engine.InputSystem input)

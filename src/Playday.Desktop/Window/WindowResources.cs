@@ -29,7 +29,6 @@ internal sealed class WindowResources : IDisposable
     public Art.TextureStore Textures { get; }
     public Drawing.SceneRenderer Renderer { get; }
     public RaylibInput Input { get; } = new();
-    public CameraFlash Flash { get; } = new();
 
     /// <summary>Gives the world the window's services: platform, sound device and mute.</summary>
     public Platform.DesktopPlatform Attach(Engine.World world)
@@ -38,7 +37,6 @@ internal sealed class WindowResources : IDisposable
         world.Platform = platform;
         world.Audio.Output = Audio;
         world.Audio.Muted = mute;
-        Flash.Shutter = () => Audio.Play(Assets.SoundPath("shutter"), 0.8f, false);
         return platform;
     }
 

@@ -35,9 +35,6 @@ public sealed class InputSystem
     /// <summary>Where the pointer is in world space (z 0), through the main camera.</summary>
     public Vector3 PointerWorld => world.Camera.ScreenToWorld(PointerScreen);
 
-    /// <summary>Whether the system cursor is shown; the host applies it.</summary>
-    public bool CursorVisible { get; set; } = true;
-
     /// <summary>When false only the first finger is reported.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
 

@@ -1,6 +1,6 @@
 namespace Playday.Engine;
 
-/// <summary>No window: captures write nothing, addresses and shares are only logged, quitting ends the run.</summary>
+/// <summary>No window: captures are logged and written nowhere, addresses and shares are only logged, quitting ends the run.</summary>
 public sealed class HeadlessPlatform(EventLog events) : IPlatformServices
 {
     private bool fullScreen;
@@ -9,7 +9,11 @@ public sealed class HeadlessPlatform(EventLog events) : IPlatformServices
     public int ScreenWidth => 1920;
     public int ScreenHeight => 1080;
 
-    public void CaptureScreen(string pngPath) => events.Add("capture", Path.GetFileName(pngPath));
+    public void CaptureScreen(string pngPath, Action<bool> finished)
+    {
+        events.Add("capture", Path.GetFileName(pngPath));
+        finished(false);
+    }
 
     public bool OpenUrl(string url)
     {

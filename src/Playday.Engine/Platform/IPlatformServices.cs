@@ -3,8 +3,8 @@ namespace Playday.Engine;
 /// <summary>What the game asks of the machine it runs on; the desktop host implements it.</summary>
 public interface IPlatformServices
 {
-    /// <summary>Writes the drawn frame as PNG to the path once the frame is complete.</summary>
-    void CaptureScreen(string pngPath);
+    /// <summary>Writes the drawn frame as PNG to the path once the frame is complete, then calls <paramref name="finished"/> with whether it could.</summary>
+    void CaptureScreen(string pngPath, Action<bool> finished);
 
     /// <summary>Opens an http or https address in the system browser; anything else is refused.</summary>
     bool OpenUrl(string url);

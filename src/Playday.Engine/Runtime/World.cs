@@ -25,6 +25,7 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         DelayedCalls = new DelayedCalls(this);
         Calls = new CallDispatcher(this);
+        Captures = new ScreenCaptures(this);
         var registry = new ComponentRegistry();
         registry.RegisterAssembly(typeof(World).Assembly);
         UISystem.RegisterShorthands(registry);
@@ -61,6 +62,7 @@ public sealed class World
     public EffectsSystem Effects { get; }
     public CallDispatcher Calls { get; }
     public DelayedCalls DelayedCalls { get; }
+    public ScreenCaptures Captures { get; }
     internal BehaviourLifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
 
@@ -73,6 +75,7 @@ public sealed class World
         Input.Dispatch();
         Lifecycle.RunUpdates();
         DelayedCalls.RunDue();
+        Captures.Report();
         Routines.ResumeFrame();
         Tweens.AdvanceFrame(Clock.DeltaTime);
         UI.AdvanceFrame();

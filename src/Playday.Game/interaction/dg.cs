@@ -43,7 +43,6 @@ public sealed class dg : Behaviour, IPointerDownHandler, IPointerDragHandler, IP
 
     public void OnPointerUp()
     {
-        World.Input.CursorVisible = true;
         Transform.LocalPosition = myPos;
         PieceRules.For(GameObject, out int n)?.Release(this, n);
         ActionUpEvent?.Invoke();

@@ -5,17 +5,16 @@ namespace Playday.Game;
 
 /// <summary>
 /// The keepsake camera: captures the screen into the persistent data folder and hands the picture to
-/// the system's share sheet. The methods are bound to buttons in the scene data.
+/// the system's share sheet once the capture is written, with a flash and a shutter sound. The methods
+/// are bound to buttons in the scene data.
 /// </summary>
 [Finds(Cues.ButtonSound, typeof(AudioSource))]
+[Finds(Shutter, typeof(AudioSource))]
+[Finds(FlashName, typeof(CameraFlash))]
 public sealed class Test : Behaviour
 {
-    // The platform writes a capture under a temporary name and renames it, so a file the poll sees is whole.
-    private const float Poll = 0.05f;
-
-    // A capture is written at the end of its frame; one that has not come in ten seconds never will
-    // (a folder that cannot be written), and polling on would only burn the frames.
-    private const int PollsBeforeGivingUp = 200;
+    private const string Shutter = "shutter";
+    private const string FlashName = "CameraFlash";
 
     public string ScreenshotName = "screenshot.png";
 
@@ -38,8 +37,7 @@ public sealed class Test : Behaviour
         Cues.Play(World, Cues.ButtonSound);
         if (CapturePath(ScreenshotName) is not { } path) return;
         if (File.Exists(path)) File.Delete(path);
-        World.Platform.CaptureScreen(path);
-        StartCoroutine(delayedShare(path, ""));
+        World.Captures.Take(this, path, written => delayedShare(path, "", written));
     }
 
     public void Screenshot() => StartCoroutine(GetScreenshot());
@@ -50,8 +48,7 @@ public sealed class Test : Behaviour
         if (CapturePath(ScreenshotName) is null) return;
         string path = UnusedStampedPath(Wall.GetLocalNow());
         awaited.Add(path);
-        World.Platform.CaptureScreen(path);
-        StartCoroutine(DelayedShare_Image(path));
+        World.Captures.Take(this, path, written => DelayedShare_Image(path, written));
     }
 
     // Two captures within one second would share a name, and the second share would find the first
@@ -80,26 +77,23 @@ public sealed class Test : Behaviour
         Save_Screenshot();
     }
 
-    private IEnumerator delayedShare(string screenShotPath, string text) =>
-        ShareOnceWritten(screenShotPath, () => NativeShare.Share(ShareSheet, text, screenShotPath, "", "", "image/png", true, ""));
+    private void delayedShare(string screenShotPath, string text, bool written) =>
+        ShareOnceWritten(screenShotPath, written, () => NativeShare.Share(ShareSheet, text, screenShotPath, "", "", "image/png", true, ""));
 
-    private IEnumerator DelayedShare_Image(string screenShotPath) =>
-        ShareOnceWritten(screenShotPath, () => NativeShare_Image(screenShotPath));
+    private void DelayedShare_Image(string screenShotPath, bool written) =>
+        ShareOnceWritten(screenShotPath, written, () => NativeShare_Image(screenShotPath));
 
-    private IEnumerator ShareOnceWritten(string screenShotPath, Action share)
+    private void ShareOnceWritten(string screenShotPath, bool written, Action share)
     {
-        for (int polls = 0; !File.Exists(screenShotPath); polls++)
-        {
-            if (polls == PollsBeforeGivingUp)
-            {
-                awaited.Remove(screenShotPath);
-                World.Log($"the capture {screenShotPath} was not written within {PollsBeforeGivingUp * Poll:0} s; nothing was shared");
-                yield break;
-            }
-            yield return new WaitForSeconds(Poll);
-        }
         awaited.Remove(screenShotPath);
+        if (!written)
+        {
+            World.Log($"the capture {screenShotPath} could not be written; nothing was shared");
+            return;
+        }
         share();
+        World.Find(FlashName).GetComponent<CameraFlash>().Flash();
+        Cues.Play(World, Shutter);
     }
 
     private string? CapturePath(string fileName)

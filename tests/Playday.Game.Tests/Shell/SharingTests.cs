@@ -42,14 +42,31 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
-    public void A_capture_that_is_never_written_gives_up_after_ten_seconds_and_says_so_once()
+    public void A_written_capture_is_shared_at_the_next_frame_with_a_flash_and_the_shutter()
     {
         camera.ShareScreenshotWithText("");
-        player.Seconds(30f);
-        platform.WriteCaptures();
         player.Seconds(1f);
         Assert.Empty(platform.Shared);
-        Assert.Single(player.Log, line => line.Contains("was not written within 10 s"));
+
+        platform.WriteCaptures();
+        player.Frames(1);
+        Assert.Single(platform.Shared);
+        Assert.Contains("shutter", player.EventValues("sound"));
+        var flash = player.Object("CameraFlash").GetComponent<Image>();
+        Assert.True(flash.Enabled);
+        player.Seconds(0.4f);
+        Assert.False(flash.Enabled);
+    }
+
+    [Fact]
+    public void A_capture_that_cannot_be_written_shares_nothing_and_says_so_once()
+    {
+        camera.ShareScreenshotWithText("");
+        platform.FailCaptures();
+        player.Seconds(1f);
+        Assert.Empty(platform.Shared);
+        Assert.DoesNotContain("shutter", player.EventValues("sound"));
+        Assert.Single(player.Log, line => line.Contains("could not be written; nothing was shared"));
     }
 
     [Fact]
