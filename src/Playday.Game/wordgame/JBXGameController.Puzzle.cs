@@ -138,8 +138,9 @@ public sealed partial class JBXGameController
         StartCoroutine(Victory(EndingDelay));
     }
 
+    // A clip the tile does not have waits as long as a missing animation does, as playing it is skipped.
     private float ClipLength(Transform? tile, string clip) =>
-        tile?.GameObject.GetComponentOrNull<Animation>() is { } animation ? animation.ClipLength(clip) : DefaultClipWait;
+        tile?.GameObject.GetComponentOrNull<Animation>() is { } animation && animation.HasClip(clip) ? animation.ClipLength(clip) : DefaultClipWait;
 
     private Transform Grid => Require.Present(lettersGrid, "letters grid");
 
