@@ -16,7 +16,7 @@ public sealed class GivesWay : Behaviour
     private Vector3 size;
     private bool away;
 
-    protected internal override void Awake() => size = Transform.LocalScale;
+    protected override void Awake() => size = Transform.LocalScale;
 
     protected override void LateUpdate()
     {
