@@ -10,7 +10,7 @@ namespace Playday.Game;
 /// </summary>
 public sealed class GivesWay : Behaviour
 {
-    public GameObject? to;
+    [Needs] public GameObject? to;
     public bool comesBack;
 
     private Vector3 size;

@@ -9,7 +9,7 @@ namespace Playday.Game;
 /// </summary>
 public sealed class LeavesWhenEmpty : Behaviour
 {
-    public GameObject? pieces;
+    [Needs] public GameObject? pieces;
 
     /// <summary>The world x it slides to.</summary>
     public float exitX = -1500f;

@@ -8,7 +8,7 @@ namespace Playday.Game;
 /// </summary>
 public sealed class GroundSparkle : Behaviour, IPointerDownHandler
 {
-    public ParticleSystem? sparkle;
+    [Needs] public ParticleSystem? sparkle;
 
     public void OnPointerDown()
     {
