@@ -28,6 +28,7 @@ public sealed class SceneValidationTests
         { """[{ "name": "P", "components": [{ "type": "Probe", "onDone": { "target": "@P", "method": "Add", "arg": "one" } }] }]""", SceneFile, "$.objects[0].components[0].onDone.arg", "Probe.Add takes Int32, not the text \"one\"" },
         { """[{ "name": "P", "components": [{ "type": "Probe", "onDone": { "target": "@P", "method": "Add", "arg": 1e10 } }] }]""", SceneFile, "$.objects[0].components[0].onDone.arg", "Probe.Add takes Int32, not the number 1E+10" },
         { """[{ "name": "P", "components": [{ "type": "Animation", "clip": "Spin", "clips": [{ "name": "Hop" }] }] }]""", SceneFile, "$.objects[0].components[0].clip", "the default clip \"Spin\" is not one of its clips" },
+        { """[{ "name": "P", "components": [{ "type": "Animation", "clip": "Hop", "clips": [{ "name": "Hop" }, null] }] }]""", SceneFile, "$.objects[0].components[0].clips[1]", "expected AnimationClip, got null" },
         { """[{ "name": "P", "components": [{ "type": "Probe", "other": "@[-1]" }] }]""", SceneFile, "$.objects[0].components[0].other", "no object at \"@[-1]\"" },
         { """[{ "name": "P", "prefab": "prefabs/self.json" }]""", SceneFile, "$.objects[0].children[0].prefab", "prefab \"prefabs/self.json\" includes itself" },
         { """[{ "name": "P", "prefab": "prefabs/ping.json" }]""", SceneFile, "$.objects[0].children[0].prefab", "prefab \"prefabs/ping.json\" includes itself" },

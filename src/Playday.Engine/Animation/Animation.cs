@@ -34,7 +34,8 @@ public sealed class Animation : ToggleComponent, ISceneChecked
 
     public IEnumerable<(string Field, string Problem)> SceneProblems()
     {
-        if (clip.Length > 0 && !HasClip(clip)) yield return (nameof(clip), $"the default clip \"{clip}\" is not one of its clips");
+        // An entry left empty is reported as such; the default is only looked for among the others.
+        if (clip.Length > 0 && !clips.Any(c => c?.name == clip)) yield return (nameof(clip), $"the default clip \"{clip}\" is not one of its clips");
     }
 
     /// <summary>The named clip; a missing one stops the calling handler.</summary>
