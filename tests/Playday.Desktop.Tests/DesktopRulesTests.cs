@@ -42,12 +42,31 @@ public sealed class DesktopRulesTests
         try
         {
             var cache = new RasterDiskCache(folder);
-            cache.Write("k", new Raster(2, 1, [1, 2, 3, 4, 5, 6, 7, 8]));
-            Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }, cache.Read("k")!.Rgba);
+            using (var raster = new Raster(2, 1))
+            {
+                new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }.CopyTo(raster.Rgba);
+                cache.Write("k", raster);
+            }
+            using (var read = cache.Read("k")!) Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }, read.Rgba.ToArray());
             File.WriteAllBytes(Path.Combine(folder, "k.rgba"), [2, 0, 0, 0, 1, 0, 0, 0, 9]);
             Assert.Null(cache.Read("k"));
         }
         finally { Directory.Delete(folder, true); }
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 9, 9, 9, 255, 0, 0, 0, 255 }, true)]
+    [InlineData(new byte[] { 9, 9, 9, 255, 0, 0, 0, 254 }, false)]
+    [InlineData(new byte[] { 0, 0, 0, 0, 9, 9, 9, 255 }, false)]
+    public void ARasterIsOpaqueOnlyWhenEveryPixelIs(byte[] pixels, bool opaque)
+    {
+        // Wide enough for the vector lanes and the tail after them.
+        using var raster = new Raster(33, 1);
+        for (int i = 0; i < 33; i++) pixels.AsSpan(4, 4).CopyTo(raster.Rgba[(i * 4)..]);
+        pixels.AsSpan(0, 4).CopyTo(raster.Rgba[(32 * 4)..]);
+        Assert.Equal(opaque, raster.IsOpaque());
+        pixels.AsSpan(0, 4).CopyTo(raster.Rgba);
+        Assert.Equal(opaque, raster.IsOpaque());
     }
 
     [Fact]

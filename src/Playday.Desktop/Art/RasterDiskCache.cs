@@ -15,9 +15,10 @@ internal sealed class RasterDiskCache(string folder)
             file.ReadExactly(header);
             int width = BitConverter.ToInt32(header), height = BitConverter.ToInt32(header[4..]);
             if (width <= 0 || height <= 0 || (long)width * height * 4 != file.Length - 8) return null;
-            var pixels = new byte[width * height * 4];
-            file.ReadExactly(pixels);
-            return new Raster(width, height, pixels);
+            var raster = new Raster(width, height);
+            try { file.ReadExactly(raster.Rgba); }
+            catch { raster.Dispose(); throw; }
+            return raster;
         }
         catch (IOException) { return null; }
         catch (UnauthorizedAccessException) { return null; }
@@ -28,7 +29,8 @@ internal sealed class RasterDiskCache(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            string temp = PathOf(key) + $".{Environment.ProcessId}.tmp";
+            // Pictures are rasterised on several threads; two of the same content may be written at once.
+            string temp = PathOf(key) + $".{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
             using (var file = File.Create(temp))
             {
                 file.Write(BitConverter.GetBytes(raster.Width));

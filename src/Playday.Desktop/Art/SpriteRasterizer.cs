@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Playday.Desktop.Art;
 
-/// <summary>Draws an SVG picture into premultiplied RGBA pixels at a given size, through the disk cache.</summary>
+/// <summary>
+/// Draws an SVG picture into premultiplied RGBA pixels at a given size, through the disk cache. Safe
+/// to call for different pictures at once.
+/// </summary>
 internal sealed class SpriteRasterizer(SvgLibrary library, RasterDiskCache cache)
 {
     public Raster? Rasterize(string sprite, float scale)
@@ -19,17 +22,20 @@ internal sealed class SpriteRasterizer(SvgLibrary library, RasterDiskCache cache
         return raster;
     }
 
-    private static Raster Render(SKPicture picture, int width, int height, float sx, float sy)
+    // Skia draws straight into the raster's memory.
+    private static unsafe Raster Render(SKPicture picture, int width, int height, float sx, float sy)
     {
+        var raster = new Raster(width, height);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        using (var surface = SKSurface.Create(info, (IntPtr)raster.Pixels, info.RowBytes))
         {
+            var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(sx, sy);
             canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
             canvas.DrawPicture(picture);
+            canvas.Flush();
         }
-        return new Raster(width, height, bitmap.Bytes);
+        return raster;
     }
 }

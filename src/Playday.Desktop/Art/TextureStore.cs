@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Playday.Desktop.Art;
@@ -5,7 +6,9 @@ namespace Playday.Desktop.Art;
 /// <summary>
 /// GPU textures of the pictures at the window's current scale. Once a resize has settled, each picture
 /// is rasterised again the next time it is drawn, so it stays sharp at any size; while the window is
-/// still being dragged, the old textures are stretched instead of rasterising every frame.
+/// still being dragged, the old textures are stretched instead of rasterising every frame. A scene's
+/// pictures are made together on every core when it loads, and what the scene left behind does not
+/// use is released.
 /// </summary>
 internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
 {
@@ -13,8 +16,8 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
     private readonly Dictionary<string, (Texture2D Texture, float Scale)> textures = [];
     private readonly Dictionary<string, EdgeColours> edges = [];
     private readonly HashSet<string> opaque = [];
-    private readonly SamplingFilters filters = new();
     private readonly HashSet<string> unusable = [];
+    private readonly SamplingFilters filters = new();
     private float scale = 1f;
     private int framesSinceChange = SettleFrames;
 
@@ -31,22 +34,35 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
 
     public bool TryGet(string sprite, out Texture2D texture)
     {
-        bool found = textures.TryGetValue(sprite, out var entry);
-        if (found && (MathF.Abs(entry.Scale - Scale) < 0.01f || framesSinceChange < SettleFrames))
+        if (textures.TryGetValue(sprite, out var entry) && (Current(entry.Scale) || framesSinceChange < SettleFrames))
         {
             texture = entry.Texture;
             return true;
         }
         texture = default;
         if (unusable.Contains(sprite)) return false;
-        var raster = rasterizer.Rasterize(sprite, Scale);
-        if (raster is null) { unusable.Add(sprite); return false; }
-        Unload(sprite);
-        texture = Upload(raster);
-        textures[sprite] = (texture, Scale);
-        edges[sprite] = EdgeColours.Of(raster);
-        if (raster.IsOpaque()) opaque.Add(sprite);
-        return true;
+        Keep(sprite, rasterizer.Rasterize(sprite, Scale));
+        return TryGetCurrent(sprite, out texture);
+    }
+
+    /// <summary>
+    /// Makes a scene's pictures ready: those it shows first are rasterised (or read from the disk cache)
+    /// in parallel and uploaded; of the textures held, those the scene does not name are released.
+    /// </summary>
+    public void Follow(IReadOnlySet<string> named, IReadOnlyCollection<string> shownFirst)
+    {
+        foreach (string sprite in textures.Keys.Where(s => !named.Contains(s)).ToArray()) Unload(sprite);
+        var wanted = shownFirst.Where(s => !unusable.Contains(s) && !TryGetCurrent(s, out _)).ToArray();
+        // Each raster is uploaded (and its pixels freed) as soon as it is made, on this thread, which owns the GL context.
+        using var made = new BlockingCollection<(string Sprite, Raster? Raster)>();
+        float at = Scale;
+        var making = Task.Run(() =>
+        {
+            try { Parallel.ForEach(wanted, sprite => made.Add((sprite, rasterizer.Rasterize(sprite, at)))); }
+            finally { made.CompleteAdding(); }
+        });
+        foreach (var (sprite, raster) in made.GetConsumingEnumerable()) Keep(sprite, raster);
+        making.Wait();
     }
 
     /// <summary>Samples nearest where the picture is drawn pixel for pixel, filtered otherwise.</summary>
@@ -64,12 +80,33 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
     {
         unusable.Remove(sprite);
         Unload(sprite);
-        edges.Remove(sprite);
+    }
+
+    private bool Current(float rasterScale) => MathF.Abs(rasterScale - Scale) < 0.01f;
+
+    private bool TryGetCurrent(string sprite, out Texture2D texture)
+    {
+        bool current = textures.TryGetValue(sprite, out var entry) && Current(entry.Scale);
+        texture = entry.Texture;
+        return current;
+    }
+
+    private void Keep(string sprite, Raster? raster)
+    {
+        if (raster is null) { unusable.Add(sprite); return; }
+        using (raster)
+        {
+            Unload(sprite);
+            textures[sprite] = (Upload(raster), Scale);
+            edges[sprite] = EdgeColours.Of(raster);
+            if (raster.IsOpaque()) opaque.Add(sprite);
+        }
     }
 
     private void Unload(string sprite)
     {
         opaque.Remove(sprite);
+        edges.Remove(sprite);
         if (!textures.Remove(sprite, out var stale)) return;
         filters.Unloaded(stale.Texture);
         Raylib.UnloadTexture(stale.Texture);
@@ -77,27 +114,23 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
 
     private unsafe Texture2D Upload(Raster raster)
     {
-        fixed (byte* pixels = raster.Rgba)
+        var image = new Image
         {
-            var image = new Image
-            {
-                Data = pixels,
-                Width = raster.Width,
-                Height = raster.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var texture = Raylib.LoadTextureFromImage(image);
-            filters.Uploaded(texture, TextureFilter.Bilinear);
-            // Clamped, so a picture touching one edge of its canvas does not bleed into the opposite edge.
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
-        }
+            Data = raster.Pixels,
+            Width = raster.Width,
+            Height = raster.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var texture = Raylib.LoadTextureFromImage(image);
+        filters.Uploaded(texture, TextureFilter.Bilinear);
+        // Clamped, so a picture touching one edge of its canvas does not bleed into the opposite edge.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     public void Dispose()
     {
-        foreach (var (texture, _) in textures.Values) Raylib.UnloadTexture(texture);
-        textures.Clear();
+        foreach (string sprite in textures.Keys.ToArray()) Unload(sprite);
     }
 }

@@ -20,6 +20,7 @@ public static class CommandLineParser
           --screenshot FILE@S   save a PNG of the frame at S seconds (with a window; repeatable)
           --check-scenes        validate every scene file, print each error, exit 1 if any
           --watch               reload the scene or picture when its file under assets/ changes
+          --frame-times FILE    at the end, write how long each drawn frame took, in ms, one a line
           --version             the game's version
           --help                this text
         """;
@@ -46,6 +47,7 @@ public static class CommandLineParser
                 "--headless" => launch with { Headless = true },
                 "--check-scenes" => launch with { CheckScenes = true },
                 "--watch" => launch with { Watch = true },
+                "--frame-times" => launch with { FrameTimesFile = Value() },
                 "--help" or "-h" => launch with { Help = true },
                 "--version" => launch with { Version = true },
                 _ => throw new BadInputException($"unknown option \"{option}\" (see --help)"),
@@ -53,6 +55,7 @@ public static class CommandLineParser
         }
         if (launch.Headless && launch.Watch) throw Bad("--watch", "needs a window; it cannot be used with --headless");
         if (launch.Headless && screenshots.Count > 0) throw Bad("--screenshot", "needs a window; it cannot be used with --headless");
+        if (launch.Headless && launch.FrameTimesFile is not null) throw Bad("--frame-times", "needs a window; it cannot be used with --headless");
         return launch;
     }
 

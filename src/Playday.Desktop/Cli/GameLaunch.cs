@@ -18,4 +18,5 @@ public sealed record GameLaunch
     public bool Help { get; init; }
     public bool Version { get; init; }
     public bool Watch { get; init; }
+    public string? FrameTimesFile { get; init; }
 }

@@ -17,10 +17,20 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
     public const string SceneryTag = "Scenery";
 
     private readonly RaylibPainter painter = new(textures, texts);
+    private bool sceneLoaded;
+
+    /// <summary>A scene has loaded: its pictures are made ready before its first frame is drawn.</summary>
+    public void SceneLoaded() => sceneLoaded = true;
 
     public void Draw(Engine.World world)
     {
         textures.Scale = world.Camera.Scale;
+        if (sceneLoaded)
+        {
+            sceneLoaded = false;
+            var sprites = SceneSprites.Of(world);
+            textures.Follow(sprites.Named, sprites.ShownFirst);
+        }
         painter.BeginFrame(world.Camera);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var root in world.Scenes.AllRoots()) DrawTree(root, scenery: false);

@@ -7,7 +7,7 @@ namespace Playday.Desktop.Window;
 /// while the window is minimised or has lost focus. Captures are taken after drawing and before the
 /// frame is shown, so they hold exactly what the child sees.
 /// </summary>
-internal sealed class FrameLoop(Engine.GameSession session, WindowResources window, Platform.DesktopPlatform platform, ScreenshotSchedule shots, bool scripted, LiveWatch? watch)
+internal sealed class FrameLoop(Engine.GameSession session, WindowResources window, Platform.DesktopPlatform platform, ScreenshotSchedule shots, bool scripted, LiveWatch? watch, FrameTimes? times)
 {
     private const float MaxFrameTime = 0.1f;
     private readonly FocusWatch focus = new();
@@ -48,5 +48,6 @@ internal sealed class FrameLoop(Engine.GameSession session, WindowResources wind
         platform.WriteCaptures();
         shots.TakeDue(world.Clock.RealTime);
         Raylib.EndDrawing();
+        times?.Shown();
     }
 }

@@ -7,6 +7,7 @@ internal sealed class WindowHost : IGameHost
 {
     public int Run(GameLaunch launch)
     {
+        Platform.NativeHeap.ReturnLargeBlocks();
         OpenWindow(launch);
         using var window = new WindowResources(launch.Mute, AssetsRoot.For(launch));
         var session = GameSetup.Create(launch, GameSetup.ReleasedErrors(), window.Assets);
@@ -17,7 +18,9 @@ internal sealed class WindowHost : IGameHost
         GameSetup.Start(session, launch);
         var shots = new ScreenshotSchedule(launch.Screenshots, window.Log);
         using var watch = launch.Watch ? Watch(session.World, window) : null;
-        new FrameLoop(session, window, platform, shots, Scripted(launch), watch).Run();
+        var times = launch.FrameTimesFile is { } file ? new FrameTimes(file) : null;
+        new FrameLoop(session, window, platform, shots, Scripted(launch), watch, times).Run();
+        times?.Write(window.Log);
         session.Finish(launch.DumpFile);
         return shots.AllTaken ? 0 : 1;
     }

@@ -10,7 +10,8 @@ internal static class WindowIcon
     public static unsafe void Apply(Art.SpriteRasterizer rasterizer)
     {
         if (rasterizer.Rasterize(Sprite, 1f) is not { } raster) return;
-        byte[] straight = Unpremultiplied(raster.Rgba);
+        byte[] straight;
+        using (raster) straight = Unpremultiplied(raster.Rgba);
         fixed (byte* pixels = straight)
         {
             Raylib.SetWindowIcon(new Image
@@ -25,9 +26,9 @@ internal static class WindowIcon
     }
 
     // Window managers expect straight alpha; the store's rasters are premultiplied.
-    private static byte[] Unpremultiplied(byte[] rgba)
+    private static byte[] Unpremultiplied(ReadOnlySpan<byte> rgba)
     {
-        var straight = (byte[])rgba.Clone();
+        var straight = rgba.ToArray();
         for (int i = 0; i < straight.Length; i += 4)
         {
             int alpha = straight[i + 3];

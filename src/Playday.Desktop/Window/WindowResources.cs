@@ -37,6 +37,7 @@ internal sealed class WindowResources : IDisposable
         world.Platform = platform;
         world.Audio.Output = Audio;
         world.Audio.Muted = mute;
+        world.Scenes.Loaded += _ => Renderer.SceneLoaded();
         return platform;
     }
 

@@ -35,6 +35,7 @@ public sealed class GameCommandTests : IDisposable
         { ["--headless", "--input", "{root}/minus-one.json"], "playday: {root}/minus-one.json: $[0]: no active object at \"[-1]\"" },
         { ["--fullscreen", "--windowed"], "playday: --fullscreen and --windowed cannot be used together" },
         { ["--headless", "--screenshot", "a.png@1"], "playday: --screenshot: needs a window" },
+        { ["--headless", "--frame-times", "times.txt"], "playday: --frame-times: needs a window" },
         { ["--headless", "--scene", "Nowhere"], "playday: scenes/Nowhere.scene.json: no such scene" },
         { ["--headless", "--scene", "../Splash"], "playday: scenes/../Splash.scene.json: no such scene" },
         { ["--headless", "--input", "{root}/bad-input.json"], "playday: {root}/bad-input.json: malformed JSON" },
