@@ -5,52 +5,71 @@ namespace Playday.Desktop.Window;
 
 /// <summary>
 /// A font's atlas as the drawing wants it: premultiplied like the pictures, so texts blend as they
-/// do, and with mipmaps made here, which costs a few milliseconds where the software renderer's own
-/// take a tenth of a second.
+/// do, and with mipmaps made here, on any thread, which costs a few milliseconds where the software
+/// renderer's own take a tenth of a second. Only the upload needs the window.
 /// </summary>
-internal static unsafe class FontAtlas
+internal sealed unsafe class FontAtlas : IDisposable
 {
     private const int Channels = 2;
+    private byte* chain;
 
-    public static Texture2D Premultiplied(Texture2D atlas)
+    private FontAtlas(int width, int height)
     {
-        var image = Raylib.LoadImageFromTexture(atlas);
-        byte* chain = null;
-        try
-        {
-            if (image.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
-            int levels = Levels(image.Width, image.Height);
-            chain = (byte*)NativeMemory.Alloc((nuint)ChainSize(image.Width, image.Height, levels));
-            var level = new Span<byte>(chain, image.Width * image.Height * Channels);
-            Premultiply(new ReadOnlySpan<byte>(image.Data, level.Length), level);
-            int width = image.Width, height = image.Height;
-            byte* at = chain;
-            for (int i = 1; i < levels; i++)
-            {
-                byte* next = at + width * height * Channels;
-                Halve(at, width, height, next);
-                at = next;
-                (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            }
-            var mipped = new Image { Data = chain, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = PixelFormat.UncompressedGrayAlpha };
-            var texture = Raylib.LoadTextureFromImage(mipped);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            return texture;
-        }
-        finally
-        {
-            NativeMemory.Free(chain);
-            Raylib.UnloadImage(image);
-        }
+        (Width, Height) = (width, height);
+        Levels = 1 + (int)Math.Log2(Math.Max(width, height));
+        chain = (byte*)NativeMemory.Alloc((nuint)ChainSize());
     }
 
-    private static int Levels(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
+    public int Width { get; }
+    public int Height { get; }
+    public int Levels { get; }
 
-    private static long ChainSize(int width, int height, int levels)
+    /// <summary>From grey-and-alpha glyphs with straight alpha (raylib's atlas format).</summary>
+    public static FontAtlas Of(Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedGrayAlpha);
+        var made = new FontAtlas(atlas.Width, atlas.Height);
+        int length = atlas.Width * atlas.Height * Channels;
+        Premultiply(new ReadOnlySpan<byte>(atlas.Data, length), new Span<byte>(made.chain, length));
+        byte* at = made.chain;
+        int width = atlas.Width, height = atlas.Height;
+        for (int i = 1; i < made.Levels; i++)
+        {
+            byte* next = at + width * height * Channels;
+            Halve(at, width, height, next);
+            at = next;
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        }
+        return made;
+    }
+
+    /// <summary>The built-in font's atlas, read back from its texture.</summary>
+    public static FontAtlas Of(Texture2D texture)
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        try { return Of(image); }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    public Texture2D Upload()
+    {
+        var image = new Image { Data = chain, Width = Width, Height = Height, Mipmaps = Levels, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(chain);
+        chain = null;
+    }
+
+    private long ChainSize()
     {
         long size = 0;
-        for (int i = 0; i < levels; i++, width = Math.Max(1, width / 2), height = Math.Max(1, height / 2))
-            size += (long)width * height * Channels;
+        for (int i = 0, w = Width, h = Height; i < Levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+            size += (long)w * h * Channels;
         return size;
     }
 

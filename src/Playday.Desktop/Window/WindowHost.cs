@@ -8,8 +8,10 @@ internal sealed class WindowHost : IGameHost
     public int Run(GameLaunch launch)
     {
         Platform.NativeHeap.ReturnLargeBlocks();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var early = EarlyWork.Begin(AssetsRoot.For(launch));
         OpenWindow(launch);
-        using var window = new WindowResources(launch.Mute, AssetsRoot.For(launch));
+        using var window = new WindowResources(launch.Mute, early);
         var session = GameSetup.Create(launch, GameSetup.ReleasedErrors(), window.Assets);
         var platform = window.Attach(session.World);
         // The command line's choice wins over the grown-ups' stored one.
@@ -38,7 +40,6 @@ internal sealed class WindowHost : IGameHost
 
     private static void OpenWindow(GameLaunch launch)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(1280, 720, "Playday");
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -7,9 +7,9 @@ internal static class WindowIcon
 {
     public const string Sprite = "shell/icon";
 
-    public static unsafe void Apply(Art.SpriteRasterizer rasterizer)
+    public static unsafe void Apply(Art.Raster? raster)
     {
-        if (rasterizer.Rasterize(Sprite, 1f) is not { } raster) return;
+        if (raster is null) return;
         byte[] straight;
         using (raster) straight = Unpremultiplied(raster.Rgba);
         fixed (byte* pixels = straight)

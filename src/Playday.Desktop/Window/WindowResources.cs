@@ -9,18 +9,15 @@ internal sealed class WindowResources : IDisposable
     private readonly bool customFont;
     private readonly bool mute;
 
-    public WindowResources(bool mute, string assetsRoot)
+    public WindowResources(bool mute, EarlyWork early)
     {
         this.mute = mute;
         if (!mute) Raylib.InitAudioDevice();
         Audio = new Audio.RaylibAudioOutput();
-        Assets = new Art.SvgAssetFolder(assetsRoot);
-        var folders = Engine.UserFolders.FromEnvironment();
-        var cache = new Art.RasterDiskCache(Path.Combine(folders.Cache, "art"));
-        var rasterizer = new Art.SpriteRasterizer(Assets.Library, cache);
-        WindowIcon.Apply(rasterizer);
-        Textures = new Art.TextureStore(rasterizer);
-        (font, customFont) = LoadFont(new Platform.RememberedFont(Path.Combine(folders.Cache, "font")));
+        Assets = early.Assets;
+        WindowIcon.Apply(early.Icon.Result);
+        Textures = new Art.TextureStore(early.Rasterizer);
+        (font, customFont) = LoadFont(early.Font.Result);
         Renderer = new Drawing.SceneRenderer(Textures, new Drawing.TextPainter(font));
     }
 
@@ -50,25 +47,15 @@ internal sealed class WindowResources : IDisposable
         Textures.Forget(sprite);
     }
 
-    // The atlas is replaced by a premultiplied one; of the built-in font, only that atlas is ours.
-    private (Font Font, bool Custom) LoadFont(Platform.RememberedFont remembered)
+    // Of the built-in font, only the premultiplied atlas made for it is ours.
+    private (Font Font, bool Custom) LoadFont(FontBuild? build)
     {
-        var (loaded, custom) = LoadFontFile(remembered.Find(Platform.FontLocator.Find));
-        var atlas = FontAtlas.Premultiplied(loaded.Texture);
-        if (custom) Raylib.UnloadTexture(loaded.Texture);
-        loaded.Texture = atlas;
-        return (loaded, custom);
-    }
-
-    private (Font Font, bool Custom) LoadFontFile(string? file)
-    {
-        if (file is null)
-        {
-            Log("no rounded TrueType font found through fontconfig (install fonts-quicksand); using the built-in font");
-            return (Raylib.GetFontDefault(), false);
-        }
-        var loaded = Raylib.LoadFontEx(file, 144, null, 0);
-        return loaded.GlyphCount == 0 ? (Raylib.GetFontDefault(), false) : (loaded, true);
+        if (build is not null) return (build.Upload(), true);
+        Log("no rounded TrueType font found through fontconfig (install fonts-quicksand); using the built-in font");
+        var builtIn = Raylib.GetFontDefault();
+        using var atlas = FontAtlas.Of(builtIn.Texture);
+        builtIn.Texture = atlas.Upload();
+        return (builtIn, false);
     }
 
     public void Dispose()
