@@ -103,7 +103,7 @@ public sealed class SceneValidationTests
     {
         using var t = World("""
             { "scene": "Broken", "objects": [ { "name": "P", "components": [
-                { "type": "PointerProbe" }, { "type": "BoxCollider", "Size": [40, 30] },
+                { "type": "PointerProbe" }, { "type": "BoxCollider", "size": [40, 30] },
                 { "type": "Probe", "word": "one" }, { "type": "Probe", "word": "two" } ] } ] }
             """);
         t.World.Scenes.LoadNow("Broken");

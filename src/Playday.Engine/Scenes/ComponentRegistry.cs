@@ -30,7 +30,8 @@ public sealed class ComponentRegistry
     /// An object key that adds a component: a JSON object binds its fields, any other value binds the
     /// named field ("sprite": "ui/home" adds an image showing that sprite).
     /// </summary>
-    public void RegisterShorthand(string key, Type type, string field) => shorthands[key] = (type, field);
+    public void RegisterShorthand(string key, Type type, string member) =>
+        shorthands[key] = (type, SceneFields.KeyOf(type.GetMember(member).Single()));
 
     public bool TryShorthand(string key, out Type type, out string field)
     {

@@ -17,15 +17,23 @@ public static class SceneFields
         .Where(m => (m.DeclaringType != typeof(Component) && m.DeclaringType != typeof(Behaviour)) || m.Name == nameof(Behaviour.Enabled))
         .ToArray());
 
-    /// <summary>The member of that name: exact first, else the only one that matches ignoring case.</summary>
-    public static MemberInfo? Find(Type type, string name)
+    /// <summary>
+    /// How a scene file names the member, exactly: a field as it is declared (the scenes' own names,
+    /// Select_House and all), a property in camelCase like the fields beside it (enabled, size, isTrigger).
+    /// </summary>
+    public static string KeyOf(MemberInfo m) => m is PropertyInfo ? char.ToLowerInvariant(m.Name[0]) + m.Name[1..] : m.Name;
+
+    /// <summary>The member a scene file names with that key, spelt exactly.</summary>
+    public static MemberInfo? Find(Type type, string key)
     {
-        var members = Of(type);
-        foreach (var m in members)
-            if (m.Name == name) return m;
-        var loose = members.Where(m => string.Equals(m.Name, name, StringComparison.OrdinalIgnoreCase)).Take(2).ToList();
-        return loose.Count == 1 ? loose[0] : null;
+        foreach (var m in Of(type))
+            if (KeyOf(m) == key) return m;
+        return null;
     }
+
+    /// <summary>The member a misspelt key was meant for, when only its casing is wrong.</summary>
+    public static MemberInfo? WrongCase(Type type, string key) =>
+        Of(type).FirstOrDefault(m => string.Equals(KeyOf(m), key, StringComparison.OrdinalIgnoreCase));
 
     public static Type TypeOf(MemberInfo m) => m is FieldInfo f ? f.FieldType : ((PropertyInfo)m).PropertyType;
 

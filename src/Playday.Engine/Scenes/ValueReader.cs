@@ -15,10 +15,14 @@ internal static class ValueReader
             if (skip.Contains(key)) continue;
             var member = SceneFields.Find(target.GetType(), key);
             string at = $"{path}.{key}";
-            if (member is null) { ctx.Error(at, $"{target.GetType().Name} has no field \"{key}\""); continue; }
+            if (member is null) { ctx.Error(at, NoField(target.GetType(), key)); continue; }
             Read(value, SceneFields.TypeOf(member), at, ctx, member, v => Assign(member, target, v, at, ctx));
         }
     }
+
+    private static string NoField(Type type, string key) => SceneFields.WrongCase(type, key) is { } meant
+        ? $"{type.Name} has no field \"{key}\"; its field is \"{SceneFields.KeyOf(meant)}\""
+        : $"{type.Name} has no field \"{key}\"";
 
     // A setter that refuses a value is a problem of the file, reported like any other.
     private static void Assign(MemberInfo member, object target, object? value, string path, SceneBuildContext ctx)

@@ -28,6 +28,8 @@ public sealed class BrokenContractTests : IDisposable
           "scenes/GamePlay.scene.json: $.objects[20].components[1]: HouseScene finds \"nextbtn\", which is not in the scene" },
         { "GamePlay", "\"Popup\": \"@PopupPanel/Popup\"", "\"Popup\": \"@PopupPanel/Popup/Burst0\"",
           "scenes/GamePlay.scene.json: $.objects[20].components[1].Popup: HouseScene needs \"Popup\" to have at least 3 children (\"Burst0\" has 0)" },
+        { "GamePlay", "\"Grid\": \"@Grid\"", "\"grid\": \"@Grid\"",
+          "scenes/GamePlay.scene.json: $.objects[20].components[1].grid: HouseScene has no field \"grid\"; its field is \"Grid\"" },
         { "Loading", "\"@Dots/Dot2\", \"@Dots/Dot3\"", "\"@Dots/Dot2\"",
           "scenes/Loading.scene.json: $.objects[5].components[0].dots: Loading needs \"dots\" to hold at least 3 entries, not 2" },
         { "Level5", "\"name\": \"lamp\"", "\"name\": \"lamp2\"",

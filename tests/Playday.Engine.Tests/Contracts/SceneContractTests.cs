@@ -27,6 +27,8 @@ public sealed class SceneContractTests
         { "{ \"name\": \"B\", \"components\": [ { \"type\": \"Image\" } ] }", "{ \"name\": \"B\" }", "$.objects[6].components[1].panel", "Needy needs \"panel\" to have a Image on child 1 (\"B\" has none)" },
         { ", \"panel\": \"@Panel\"", "", "$.objects[6].components[1].panel", "Needy needs \"panel\" to be set" },
         { "\"spots\": [\"@light1\", \"@light2\"]", "\"spots\": [\"@light1\"]", "$.objects[6].components[1].spots", "Needy needs \"spots\" to hold at least 2 entries, not 1" },
+        { "\"panel\": \"@Panel\"", "\"Panel\": \"@Panel\"", "$.objects[6].components[1].Panel", "Needy has no field \"Panel\"; its field is \"panel\"" },
+        { "{ \"type\": \"AudioSource\" }", "{ \"type\": \"AudioSource\", \"Volume\": 1 }", "$.objects[0].components[0].Volume", "AudioSource has no field \"Volume\"; its field is \"volume\"" },
         { "\"tag\": \"Boss\", \"components\": [ { \"type\": \"Boss\" } ]", "\"tag\": \"Boss\"", "$.objects[5].button.onClick[0]",
           "Start_ sends \"Begin\" to \"Boss\" (tag Boss), which no behaviour there answers" },
     };

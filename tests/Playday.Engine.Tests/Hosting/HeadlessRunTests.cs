@@ -6,8 +6,8 @@ public sealed class HeadlessRunTests
 {
     private const string Play = """
         { "scene": "Play", "objects": [
-            { "name": "Button", "pos": [-400, 0], "components": [ { "type": "BoxCollider", "Size": [200, 200] }, { "type": "PointerProbe" } ] },
-            { "name": "Piece", "components": [ { "type": "BoxCollider", "Size": [100, 100] }, { "type": "PointerProbe" } ] },
+            { "name": "Button", "pos": [-400, 0], "components": [ { "type": "BoxCollider", "size": [200, 200] }, { "type": "PointerProbe" } ] },
+            { "name": "Piece", "components": [ { "type": "BoxCollider", "size": [100, 100] }, { "type": "PointerProbe" } ] },
             { "name": "Target", "pos": [300, 200], "active": false, "children": [ { "name": "Mark" } ] } ] }
         """;
 

@@ -66,7 +66,7 @@ public sealed class NavigationTests
         string cover = b switch
         {
             "under a picture that takes presses" or "beside a picture that takes presses" => """, "sprite": { "sprite": "t/square", "blocksPointer": true } """,
-            "under a touch box" => """, "collider": { "Size": [100, 100] } """,
+            "under a touch box" => """, "collider": { "size": [100, 100] } """,
             "under a picture that lets presses through" => """, "sprite": "t/square" """,
             _ => "",
         };

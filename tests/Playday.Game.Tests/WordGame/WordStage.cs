@@ -146,7 +146,7 @@ internal sealed class WordStage : IDisposable
               "children": [
                 { "name": "Letter", "sprite": "wordgame/tile",
                   "components": [
-                    { "type": "Button", "Enabled": false, "onClick": [ { "target": "@LettersGrid/Letter", "method": "SelectLetter" } ] },
+                    { "type": "Button", "enabled": false, "onClick": [ { "target": "@LettersGrid/Letter", "method": "SelectLetter" } ] },
                     { "type": "JBXLetterButton", "gameController": "@GameController" },
                     { "type": "Animation", "clip": "LetterSpawn", "clips": [
                       { "name": "LetterSpawn", "alpha": [ {"t": 0, "v": 0}, {"t": 0.3, "v": 1} ] },
