@@ -12,7 +12,7 @@ public sealed class BedtimeScreenKeysTests
     [InlineData("StartScreen")]
     [InlineData("PauseScreen")]
     [InlineData("GameOverScreen")]
-    public void Arrows_under_a_screen_stay_on_it_and_confirm_presses_only_its_own_button(string screen)
+    public void ArrowsUnderAScreenStayOnItAndConfirmPressesOnlyItsOwnButton(string screen)
     {
         using var player = new ScenePlayer(seed: 4);
         var board = new BedtimeBoard(player).Open();
@@ -57,7 +57,7 @@ public sealed class BedtimeScreenKeysTests
     }
 
     [Fact]
-    public void Enter_during_the_first_fade_in_leaves_the_start_screen_up()
+    public void EnterDuringTheFirstFadeInLeavesTheStartScreenUp()
     {
         using var player = new ScenePlayer();
         player.Start("Level5");

@@ -5,7 +5,7 @@ namespace Playday.Game.Tests.Bedtime;
 public sealed class OneHomeButtonTests
 {
     [Fact]
-    public void The_corner_home_button_makes_way_for_the_pause_cards_and_returns()
+    public void TheCornerHomeButtonMakesWayForThePauseCardsAndReturns()
     {
         using var player = new ScenePlayer(seed: 2);
         new BedtimeBoard(player).Begin();

@@ -11,7 +11,7 @@ public sealed class WordPictureTests
     private const string Picture = "minigame/temp1";
 
     [Fact]
-    public void Every_word_shows_its_own_picture_and_is_said_once_the_game_runs()
+    public void EveryWordShowsItsOwnPictureAndIsSaidOnceTheGameRuns()
     {
         using var player = new ScenePlayer(seed: 5);
         var board = new BedtimeBoard(player).Open();
@@ -33,7 +33,7 @@ public sealed class WordPictureTests
     }
 
     [Fact]
-    public void Every_word_of_the_bedtime_list_has_its_voice()
+    public void EveryWordOfTheBedtimeListHasItsVoice()
     {
         var scene = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "scenes", "Level5.scene.json")),
             documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true })!;

@@ -10,7 +10,7 @@ public sealed class DecorationCheckTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
-    public void An_item_without_its_decoration_tag_is_refused_by_the_check_for_it_would_be_dragged_as_a_house_part()
+    public void AnItemWithoutItsDecorationTagIsRefusedByTheCheckForItWouldBeDraggedAsAHousePart()
     {
         string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         string scenes = Path.Combine(root, "assets", "scenes");

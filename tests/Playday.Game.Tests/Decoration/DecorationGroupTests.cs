@@ -19,7 +19,7 @@ public sealed class DecorationGroupTests : IDisposable
     [InlineData(4, 1.8f)]
     [InlineData(7, 1.8f)]
     [InlineData(10, 1.3f)]
-    public void No_item_of_a_group_can_be_taken_before_the_last_of_it_has_landed(int first, float arrival)
+    public void NoItemOfAGroupCanBeTakenBeforeTheLastOfItHasLanded(int first, float arrival)
     {
         visit.Open();
         visit.WaitForPanel();
@@ -43,7 +43,7 @@ public sealed class DecorationGroupTests : IDisposable
     [InlineData(10, 11, 12)]
     [InlineData(10, 12, 11)]
     [InlineData(11, 12, 10)]
-    public void Eleven_placements_end_the_scene_and_the_item_left_over_leaves_with_the_panel(int placedFirst, int placedSecond, int left)
+    public void ElevenPlacementsEndTheSceneAndTheItemLeftOverLeavesWithThePanel(int placedFirst, int placedSecond, int left)
     {
         visit.Open();
         visit.WaitForPanel();
@@ -67,7 +67,7 @@ public sealed class DecorationGroupTests : IDisposable
     [InlineData(2, 1, 0f, false)]
     [InlineData(3, 3, 90f, true)]
     [InlineData(3, 3, 110f, false)]
-    public void A_dragged_item_clicks_in_only_on_its_own_outline(int item, int outline, float shortBy, bool placed)
+    public void ADraggedItemClicksInOnlyOnItsOwnOutline(int item, int outline, float shortBy, bool placed)
     {
         visit.Open();
         visit.WaitForPanel();
@@ -87,7 +87,7 @@ public sealed class DecorationGroupTests : IDisposable
     }
 
     [Fact]
-    public void The_outlines_lie_so_far_apart_that_no_drop_window_touches_another()
+    public void TheOutlinesLieSoFarApartThatNoDropWindowTouchesAnother()
     {
         visit.Open();
         var outlines = Enumerable.Range(1, 12).Select(i => player.PositionOf(RoomVisit.Hint(i))).ToArray();

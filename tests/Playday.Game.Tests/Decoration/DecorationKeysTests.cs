@@ -16,7 +16,7 @@ public sealed class DecorationKeysTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void While_the_room_is_decorated_the_keys_reach_the_corner_home_only()
+    public void WhileTheRoomIsDecoratedTheKeysReachTheCornerHomeOnly()
     {
         visit.Open();
         foreach (var key in Wander) player.Key(key);
@@ -32,7 +32,7 @@ public sealed class DecorationKeysTests : IDisposable
     }
 
     [Fact]
-    public void Once_the_room_is_framed_the_keys_reach_the_end_buttons_and_the_corner_home_has_gone()
+    public void OnceTheRoomIsFramedTheKeysReachTheEndButtonsAndTheCornerHomeHasGone()
     {
         visit.Open();
         visit.WaitForPanel();

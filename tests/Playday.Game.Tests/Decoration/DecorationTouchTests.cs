@@ -14,7 +14,7 @@ public sealed class DecorationTouchTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_card_a_waiting_item_and_the_girl_answer_a_finger_and_the_visit_goes_on()
+    public void TheCardAWaitingItemAndTheGirlAnswerAFingerAndTheVisitGoesOn()
     {
         visit.Open();
         player.Tap("Popup");

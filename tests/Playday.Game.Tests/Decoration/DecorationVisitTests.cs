@@ -15,7 +15,7 @@ public sealed class DecorationVisitTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_whole_visit_decorates_the_room_then_celebrates_and_goes_home()
+    public void AWholeVisitDecoratesTheRoomThenCelebratesAndGoesHome()
     {
         visit.Open();
         float opened = player.Events.First(e => e.Kind == "scene" && e.Value == RoomVisit.SceneName).Time;

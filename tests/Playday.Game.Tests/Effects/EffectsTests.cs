@@ -21,7 +21,7 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
-    public void The_bird_enters_at_the_left_at_255_and_flies_towards_the_height_it_had()
+    public void TheBirdEntersAtTheLeftAt255AndFliesTowardsTheHeightItHad()
     {
         var bird = Prop(new Vector3(300, -100, 0));
         bird.AddComponent<BirdAnimation>();
@@ -35,7 +35,7 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
-    public void The_parrot_enters_at_the_right_at_minus_103_and_flies_back_at_the_height_it_reached()
+    public void TheParrotEntersAtTheRightAtMinus103AndFliesBackAtTheHeightItReached()
     {
         var parrot = Prop(new Vector3(-200, 40, 0));
         parrot.AddComponent<parrotanimation>();
@@ -55,7 +55,7 @@ public sealed class EffectsTests : IDisposable
     [InlineData(typeof(RightArrowEffect), 120f, 50f)]
     [InlineData(typeof(DownArrowEffect), 100f, 10f)]
     [InlineData(typeof(LeftArrowEffect), 110f, 50f)]
-    public void A_guide_arrow_bobs_to_its_turning_point_in_half_a_second_and_back(Type arrow, float x, float y)
+    public void AGuideArrowBobsToItsTurningPointInHalfASecondAndBack(Type arrow, float x, float y)
     {
         var prop = Prop(new Vector3(100, 50, 7));
         prop.AddComponent(arrow);
@@ -71,7 +71,7 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
-    public void A_pulsing_button_swings_between_1_and_095_every_half_second()
+    public void APulsingButtonSwingsBetween1And095EveryHalfSecond()
     {
         var button = Prop(Vector3.Zero);
         button.AddComponent<ScaleBtnEffect>();
@@ -89,7 +89,7 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
-    public void A_blinking_picture_is_invisible_for_its_first_phase_then_white()
+    public void ABlinkingPictureIsInvisibleForItsFirstPhaseThenWhite()
     {
         var picture = Prop(Vector3.Zero);
         picture.AddComponent<Image>().color = new Color(1, 0, 0);
@@ -104,7 +104,7 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
-    public void A_spinning_prop_placed_at_10_degrees_starts_at_15_and_stops_one_turn_short_of_its_target()
+    public void ASpinningPropPlacedAt10DegreesStartsAt15AndStopsOneTurnShortOfItsTarget()
     {
         var prop = Prop(Vector3.Zero, 10f);
         prop.AddComponent<Rotation>();
@@ -123,7 +123,7 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
-    public void A_butterfly_faces_the_way_it_flies()
+    public void AButterflyFacesTheWayItFlies()
     {
         var butterfly = Prop(Vector3.Zero);
         var wander = butterfly.AddComponent<Butterflyanimation>();

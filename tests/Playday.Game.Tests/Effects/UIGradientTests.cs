@@ -30,7 +30,7 @@ public sealed class UIGradientTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Corners))]
-    public void Each_corner_takes_its_place_in_the_blend(UIGradient.Type type, float offset, Corner corner, Color expected)
+    public void EachCornerTakesItsPlaceInTheBlend(UIGradient.Type type, float offset, Corner corner, Color expected)
     {
         var image = Picture(type, offset);
         var at = corner switch
@@ -45,7 +45,7 @@ public sealed class UIGradientTests : IDisposable
     }
 
     [Fact]
-    public void A_switched_off_gradient_leaves_the_picture_as_it_is()
+    public void ASwitchedOffGradientLeavesThePictureAsItIs()
     {
         var image = Picture(UIGradient.Type.Vertical, 0f);
         image.GameObject.GetComponent<UIGradient>().Enabled = false;

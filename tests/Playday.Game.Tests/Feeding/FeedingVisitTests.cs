@@ -20,7 +20,7 @@ public sealed class FeedingVisitTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_whole_visit_feeds_every_friend_lines_up_the_glasses_and_goes_home()
+    public void AWholeVisitFeedsEveryFriendLinesUpTheGlassesAndGoesHome()
     {
         visit.WaitForSceneTime(1.9f);
         Assert.Equal(Vector3.One, player.Object("Popup").Transform.LocalScale);
@@ -80,7 +80,7 @@ public sealed class FeedingVisitTests : IDisposable
     }
 
     [Fact]
-    public void No_food_can_be_dragged_before_the_fifth_item_has_landed()
+    public void NoFoodCanBeDraggedBeforeTheFifthItemHasLanded()
     {
         visit.WaitForSceneTime(4.5f);
         var rest = player.PositionOf("cake1");
@@ -105,7 +105,7 @@ public sealed class FeedingVisitTests : IDisposable
     [InlineData("newcake1", "char3")]
     [InlineData("newcake3", "char1")]
     [InlineData("juice3", "char1")]
-    public void A_food_on_the_wrong_friend_is_not_eaten_says_not_there_and_can_be_dragged_again(string food, string wrong)
+    public void AFoodOnTheWrongFriendIsNotEatenSaysNotThereAndCanBeDraggedAgain(string food, string wrong)
     {
         visit.FeedUpTo(food);
         visit.WaitUntilServed(food);
@@ -126,7 +126,7 @@ public sealed class FeedingVisitTests : IDisposable
     [Theory]
     [InlineData("cake2", 1f)]
     [InlineData("juice1", 2f)]
-    public void The_next_food_is_served_when_the_eating_is_over_not_at_the_drop(string food, float eating)
+    public void TheNextFoodIsServedWhenTheEatingIsOverNotAtTheDrop(string food, float eating)
     {
         visit.FeedUpTo(food);
         visit.WaitUntilServed(food);
@@ -144,7 +144,7 @@ public sealed class FeedingVisitTests : IDisposable
     }
 
     [Fact]
-    public void A_friend_blinks_and_giggles_when_tapped_and_home_leaves_in_the_middle_of_the_drops()
+    public void AFriendBlinksAndGigglesWhenTappedAndHomeLeavesInTheMiddleOfTheDrops()
     {
         visit.WaitUntilServed("cake1");
         player.Tap("char2");

@@ -24,7 +24,7 @@ public sealed class HammerStrikeTests : IDisposable
     private GameObject Hammer => player.Object("hammer");
 
     [Fact]
-    public void Holding_the_hammer_shows_the_strike_arrow_of_the_step_and_letting_go_hides_it()
+    public void HoldingTheHammerShowsTheStrikeArrowOfTheStepAndLettingGoHidesIt()
     {
         Assert.False(player.Object(visit.StrikeArrow(1)).ActiveSelf);
         player.Press(Rest);
@@ -39,7 +39,7 @@ public sealed class HammerStrikeTests : IDisposable
     }
 
     [Fact]
-    public void One_touch_of_the_nail_knocks_for_three_seconds_and_that_nail_never_answers_again()
+    public void OneTouchOfTheNailKnocksForThreeSecondsAndThatNailNeverAnswersAgain()
     {
         var nail = player.PositionOf(visit.Target(1));
         player.Press(Rest);
@@ -86,7 +86,7 @@ public sealed class HammerStrikeTests : IDisposable
     [InlineData(19)]
     [InlineData(20)]
     [InlineData(40)]
-    public void After_the_knocking_the_hammer_neither_wobbles_nor_knocks_whenever_it_struck(int framesHeld)
+    public void AfterTheKnockingTheHammerNeitherWobblesNorKnocksWheneverItStruck(int framesHeld)
     {
         player.Press(Rest);
         player.Frames(framesHeld);

@@ -34,7 +34,7 @@ public sealed class HouseKeysTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Bursts))]
-    public void Keys_at_any_moment_press_only_what_a_finger_could_and_the_visit_plays_on(string moment, string keys, string ending)
+    public void KeysAtAnyMomentPressOnlyWhatAFingerCouldAndTheVisitPlaysOn(string moment, string keys, string ending)
     {
         var visit = PlayUpTo(moment);
         foreach (var key in keys.Split(' ')) player.Key(Enum.Parse<Key>(key));

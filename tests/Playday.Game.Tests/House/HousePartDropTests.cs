@@ -20,7 +20,7 @@ public sealed class HousePartDropTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_part_released_short_of_its_silhouette_jumps_back_with_its_hint_hidden_and_the_guide_arrow_on()
+    public void APartReleasedShortOfItsSilhouetteJumpsBackWithItsHintHiddenAndTheGuideArrowOn()
     {
         var start = player.Object(visit.Part(1)).Transform.LocalPosition;
         var from = player.PositionOf(visit.Part(1));
@@ -46,7 +46,7 @@ public sealed class HousePartDropTests : IDisposable
     [InlineData(0f, 100f, false)]
     [InlineData(0f, -100f, false)]
     [InlineData(99f, -99f, true)]
-    public void A_part_clicks_in_only_strictly_inside_two_camera_units_of_its_silhouette(float dx, float dy, bool placed)
+    public void APartClicksInOnlyStrictlyInsideTwoCameraUnitsOfItsSilhouette(float dx, float dy, bool placed)
     {
         var hint = player.PositionOf(visit.Hint(1));
         player.Press(player.PositionOf(visit.Part(1)));

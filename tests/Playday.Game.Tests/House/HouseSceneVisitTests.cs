@@ -14,7 +14,7 @@ public sealed class HouseSceneVisitTests : IDisposable
     [Theory]
     [InlineData(0, 2, 3, 1)]
     [InlineData(1, 5, 1, 4)]
-    public void A_whole_visit_builds_and_dresses_the_chosen_house_then_celebrates_and_goes_home(int house, int light, int decoration, int board)
+    public void AWholeVisitBuildsAndDressesTheChosenHouseThenCelebratesAndGoesHome(int house, int light, int decoration, int board)
     {
         var visit = new HouseVisit(player, house).Open();
         Assert.Equal(-1, visit.Scene.counter);
@@ -56,7 +56,7 @@ public sealed class HouseSceneVisitTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_first_house_button_press_counts()
+    public void OnlyTheFirstHouseButtonPressCounts()
     {
         var visit = new HouseVisit(player, 0).Open();
         visit.ChooseHouse();
@@ -71,7 +71,7 @@ public sealed class HouseSceneVisitTests : IDisposable
     }
 
     [Fact]
-    public void The_next_button_cannot_be_pressed_twice_without_a_choice_in_between()
+    public void TheNextButtonCannotBePressedTwiceWithoutAChoiceInBetween()
     {
         var visit = new HouseVisit(player, 1).Open();
         visit.ChooseHouse();
@@ -93,7 +93,7 @@ public sealed class HouseSceneVisitTests : IDisposable
     }
 
     [Fact]
-    public void A_choice_tapped_while_its_group_leaves_chooses_nothing_and_next_stays_off()
+    public void AChoiceTappedWhileItsGroupLeavesChoosesNothingAndNextStaysOff()
     {
         var visit = new HouseVisit(player, 0).Open();
         visit.ChooseHouse();
@@ -116,7 +116,7 @@ public sealed class HouseSceneVisitTests : IDisposable
     }
 
     [Fact]
-    public void A_quick_child_leaves_no_choice_button_behind_when_the_groups_leave()
+    public void AQuickChildLeavesNoChoiceButtonBehindWhenTheGroupsLeave()
     {
         var visit = new HouseVisit(player, 0).Open();
         visit.ChooseHouse();

@@ -17,7 +17,7 @@ public sealed class TouchAnswerTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Stray_touches_answer_and_the_visit_goes_on_as_before()
+    public void StrayTouchesAnswerAndTheVisitGoesOnAsBefore()
     {
         var visit = new HouseVisit(player, 0).Open();
         visit.ChooseHouse();
@@ -42,7 +42,7 @@ public sealed class TouchAnswerTests : IDisposable
     }
 
     [Fact]
-    public void A_part_placed_on_its_silhouette_says_no_not_there()
+    public void APartPlacedOnItsSilhouetteSaysNoNotThere()
     {
         var visit = new HouseVisit(player, 1).Open();
         visit.ChooseHouse();
@@ -53,7 +53,7 @@ public sealed class TouchAnswerTests : IDisposable
     }
 
     [Fact]
-    public void A_wobble_moves_only_what_is_drawn_and_settles()
+    public void AWobbleMovesOnlyWhatIsDrawnAndSettles()
     {
         new HouseVisit(player, 0).Open();
         player.Seconds(1f);

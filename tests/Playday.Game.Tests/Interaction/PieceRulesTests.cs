@@ -33,7 +33,7 @@ public sealed class PieceRulesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(GuideRules))]
-    public void Holding_a_piece_swaps_its_guides_and_letting_go_swaps_them_back(string name, string tag, int house, string[] onWhileHeld, string[] offWhileHeld)
+    public void HoldingAPieceSwapsItsGuidesAndLettingGoSwapsThemBack(string name, string tag, int house, string[] onWhileHeld, string[] offWhileHeld)
     {
         w.House.Select_House = house;
         w.House.counter = 2;
@@ -65,7 +65,7 @@ public sealed class PieceRulesTests : IDisposable
     [InlineData("item7", "Untagged", 0, false, false)]
     [InlineData("item13", "decoration", 0, false, false)]
     [InlineData("item0", "Untagged", 0, false, false)]
-    public void Holding_an_item_ghosts_its_hint_and_letting_go_hides_it(string name, string tag, int hint, bool switchesHintOn, bool movesArrow)
+    public void HoldingAnItemGhostsItsHintAndLettingGoHidesIt(string name, string tag, int hint, bool switchesHintOn, bool movesArrow)
     {
         w.Piece(name, tag, Start);
 
@@ -92,14 +92,14 @@ public sealed class PieceRulesTests : IDisposable
     [InlineData(0f, 100f, false)]
     [InlineData(0f, -100f, false)]
     [InlineData(50f, 150f, false)]
-    public void The_drop_window_is_two_camera_units_either_way_with_its_edge_outside(float dx, float dy, bool inside)
+    public void TheDropWindowIsTwoCameraUnitsEitherWayWithItsEdgeOutside(float dx, float dy, bool inside)
     {
         var hint = new Vector3(280f, -378f, 0f);
         Assert.Equal(inside, Placement.Within(hint + new Vector3(dx, dy, 0f), hint));
     }
 
     [Fact]
-    public void A_house_part_in_its_window_gives_way_to_its_hint_with_a_sparkle_and_a_voice_and_tells_the_house()
+    public void AHousePartInItsWindowGivesWayToItsHintWithASparkleAndAVoiceAndTellsTheHouse()
     {
         w.House.counter = 3;
         var piece = w.Piece("item2", "Untagged", Start);
@@ -126,7 +126,7 @@ public sealed class PieceRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_decoration_item_in_its_window_is_placed_without_switching_its_hint_on()
+    public void ADecorationItemInItsWindowIsPlacedWithoutSwitchingItsHintOn()
     {
         var piece = w.Piece("item11", "decoration", Start);
         w.Press(Start);
@@ -142,7 +142,7 @@ public sealed class PieceRulesTests : IDisposable
     }
 
     [Fact]
-    public void Each_event_reaches_its_subscribers_in_order_and_an_unsubscribed_one_no_more()
+    public void EachEventReachesItsSubscribersInOrderAndAnUnsubscribedOneNoMore()
     {
         var piece = w.Piece("anything", "Untagged", Start);
         var heard = new List<string>();

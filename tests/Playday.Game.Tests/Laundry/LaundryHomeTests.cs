@@ -18,7 +18,7 @@ public sealed class LaundryHomeTests : IDisposable
     [InlineData("the wash")]
     [InlineData("the unloading")]
     [InlineData("the maze")]
-    public void Home_leaves_for_the_level_selection(string moment)
+    public void HomeLeavesForTheLevelSelection(string moment)
     {
         var visit = new LaundryVisit(player).Open();
         PlayUntil(visit, moment);

@@ -18,7 +18,7 @@ public sealed class LaundryStepTests : IDisposable
         Enumerable.Range(1, 4).Select(LaundryVisit.Dirty).Append(LaundryVisit.Bottle).Where(visit.IsDraggable);
 
     [Fact]
-    public void The_dirty_pieces_become_draggable_strictly_in_order_and_the_bottle_only_after_the_fourth()
+    public void TheDirtyPiecesBecomeDraggableStrictlyInOrderAndTheBottleOnlyAfterTheFourth()
     {
         for (int k = 1; k <= 4; k++)
         {
@@ -59,7 +59,7 @@ public sealed class LaundryStepTests : IDisposable
     }
 
     [Fact]
-    public void A_piece_let_go_short_of_the_machine_jumps_back_and_stays_draggable()
+    public void APieceLetGoShortOfTheMachineJumpsBackAndStaysDraggable()
     {
         visit.WaitUntilDraggable(LaundryVisit.Dirty(1));
         var start = player.PositionOf(LaundryVisit.Dirty(1));
@@ -71,7 +71,7 @@ public sealed class LaundryStepTests : IDisposable
     }
 
     [Fact]
-    public void The_pour_takes_about_four_seconds_then_the_doors_work_once_each_and_the_wash_lasts_three()
+    public void ThePourTakesAboutFourSecondsThenTheDoorsWorkOnceEachAndTheWashLastsThree()
     {
         for (int k = 1; k <= 4; k++) visit.Load(k);
         visit.PourSoap();
@@ -128,7 +128,7 @@ public sealed class LaundryStepTests : IDisposable
     }
 
     [Fact]
-    public void The_fourth_clean_piece_ends_the_laundry_only_once_it_has_bounced_into_the_basket()
+    public void TheFourthCleanPieceEndsTheLaundryOnlyOnceItHasBouncedIntoTheBasket()
     {
         for (int k = 1; k <= 4; k++) visit.Load(k);
         visit.PourSoap();

@@ -12,7 +12,7 @@ public sealed class LaundryVisitTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_whole_visit_washes_the_clothes_steers_the_rabbit_home_and_goes_home()
+    public void AWholeVisitWashesTheClothesSteersTheRabbitHomeAndGoesHome()
     {
         var visit = new LaundryVisit(player).Open();
         Assert.False(visit.IsDraggable(LaundryVisit.Dirty(1)));

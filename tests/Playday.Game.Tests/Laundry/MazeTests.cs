@@ -21,7 +21,7 @@ public sealed class MazeTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Holding_a_control_speeds_the_rabbit_up_to_the_limit_and_letting_go_stops_it_at_once()
+    public void HoldingAControlSpeedsTheRabbitUpToTheLimitAndLettingGoStopsItAtOnce()
     {
         player.Press(player.PositionOf(LaundryVisit.Control("Down")));
         float fastest = 0f;
@@ -43,7 +43,7 @@ public sealed class MazeTests : IDisposable
     }
 
     [Fact]
-    public void Sliding_off_a_control_lets_go_of_it()
+    public void SlidingOffAControlLetsGoOfIt()
     {
         player.Press(player.PositionOf(LaundryVisit.Control("Down")));
         player.Seconds(0.5f);
@@ -60,7 +60,7 @@ public sealed class MazeTests : IDisposable
     [InlineData(Key.Up, Key.Down, 0f, 0f)]
     [InlineData(Key.S, null, 0f, -1f)] // the keys steer as the controls do
     [InlineData(Key.D, null, 1f, 0f)]
-    public void The_keys_hold_the_controls_and_opposite_ways_cancel(Key first, Key? second, float dx, float dy)
+    public void TheKeysHoldTheControlsAndOppositeWaysCancel(Key first, Key? second, float dx, float dy)
     {
         var start = visit.RabbitAt;
         player.World.Input.KeyDown(first);
@@ -80,7 +80,7 @@ public sealed class MazeTests : IDisposable
     [InlineData("Right")] // into the wall after the first corridor's end
     [InlineData("Down")]  // down the left side into the bottom wall
     [InlineData("Up")]    // straight into the top wall
-    public void No_wall_is_passed_even_with_frames_of_a_quarter_second(string direction)
+    public void NoWallIsPassedEvenWithFramesOfAQuarterSecond(string direction)
     {
         player.Press(player.PositionOf(LaundryVisit.Control(direction)));
         for (int i = 0; i < 120; i++)
@@ -94,7 +94,7 @@ public sealed class MazeTests : IDisposable
     }
 
     [Fact]
-    public void The_timer_counts_seconds_until_the_rabbit_is_home_and_the_card_shows_the_same_number()
+    public void TheTimerCountsSecondsUntilTheRabbitIsHomeAndTheCardShowsTheSameNumber()
     {
         Assert.Equal("Time: 1", visit.Time);
         player.Seconds(3.05f);
@@ -116,7 +116,7 @@ public sealed class MazeTests : IDisposable
     }
 
     [Fact]
-    public void The_end_buttons_stay_pressable_over_the_maze_panel()
+    public void TheEndButtonsStayPressableOverTheMazePanel()
     {
         Assert.Equal(player.Object("endbtns/Home"), player.World.Input.TopmostTargetAt(player.PositionOf("endbtns/Home")));
         player.Tap("endbtns/Home");
@@ -128,7 +128,7 @@ public sealed class MazeTests : IDisposable
     [InlineData("Down", 2)]
     [InlineData("Left", 3)]
     [InlineData("Right", 4)]
-    public void The_dump_lists_each_controls_press_and_release_bindings(string control, int value)
+    public void TheDumpListsEachControlsPressAndReleaseBindings(string control, int value)
     {
         using var stream = new MemoryStream();
         DumpWriter.Write(player.World, stream);
@@ -140,7 +140,7 @@ public sealed class MazeTests : IDisposable
     }
 
     [Fact]
-    public void A_touch_on_the_empty_panel_bubbles_over_it()
+    public void ATouchOnTheEmptyPanelBubblesOverIt()
     {
         int before = visit.Count("particles", "Twinkle");
         player.Press(player.PositionOf("minigame") + new Vector3(500f, 330f, 0f));

@@ -6,7 +6,7 @@ public sealed class AndroidShareTests
     private readonly RecordingAndroidBridge bridge = new();
 
     [Fact]
-    public void Files_go_as_a_list_of_file_streams_in_a_chooser()
+    public void FilesGoAsAListOfFileStreamsInAChooser()
     {
         NativeShare.ShareMultiple(new AndroidShareSheet(bridge), "Test text", ["/data/a.png", "/data/b.png"], "",
             "Test subject.", "image/png", true, "Select sharing app");
@@ -36,7 +36,7 @@ public sealed class AndroidShareTests
     }
 
     [Fact]
-    public void An_address_goes_as_one_stream_and_without_a_chooser_the_intent_starts_itself()
+    public void AnAddressGoesAsOneStreamAndWithoutAChooserTheIntentStartsItself()
     {
         new AndroidShareSheet(bridge).Share(new ShareRequest("", "", "https://example.org/p.png", ["/data/a.png"], "image/png", false, ""));
 

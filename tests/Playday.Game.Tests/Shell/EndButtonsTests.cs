@@ -24,7 +24,7 @@ public sealed class EndButtonsTests : IDisposable
     }
 
     [Fact]
-    public void Replay_plays_the_same_scene_again_through_the_fade()
+    public void ReplayPlaysTheSameSceneAgainThroughTheFade()
     {
         player.Tap("endbtns/Replay");
         Assert.True(player.Fading);
@@ -33,7 +33,7 @@ public sealed class EndButtonsTests : IDisposable
     }
 
     [Fact]
-    public void Home_goes_back_to_the_level_selection()
+    public void HomeGoesBackToTheLevelSelection()
     {
         player.Tap("endbtns/Home");
         player.WaitForScene(SceneNames.MainMenu);
@@ -41,7 +41,7 @@ public sealed class EndButtonsTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_keeps_a_time_stamped_picture_and_shares_it()
+    public void TheCameraKeepsATimeStampedPictureAndSharesIt()
     {
         var platform = new CapturingPlatform();
         player.World.Platform = platform;

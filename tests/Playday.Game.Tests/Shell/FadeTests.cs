@@ -15,7 +15,7 @@ public sealed class FadeTests : IDisposable
     [InlineData(1f, 20)]
     [InlineData(0.5f, 10)]
     [InlineData(-0.01f, 0)]
-    public void The_fade_in_steps_once_a_frame_from_its_starting_alpha_and_then_switches_off(float alpha, int steps)
+    public void TheFadeInStepsOnceAFrameFromItsStartingAlphaAndThenSwitchesOff(float alpha, int steps)
     {
         player.Start("Level2");
         Overlay.color = Color.Black.WithAlpha(alpha);
@@ -26,7 +26,7 @@ public sealed class FadeTests : IDisposable
     }
 
     [Fact]
-    public void The_fade_out_takes_21_steps_from_the_end_of_the_fade_in_and_then_loads()
+    public void TheFadeOutTakes21StepsFromTheEndOfTheFadeInAndThenLoads()
     {
         player.Start("Level2");
         player.WaitForScene("Level2");
@@ -40,7 +40,7 @@ public sealed class FadeTests : IDisposable
     }
 
     [Fact]
-    public void A_load_asked_for_during_a_fade_takes_over_from_the_current_alpha_and_the_last_name_wins()
+    public void ALoadAskedForDuringAFadeTakesOverFromTheCurrentAlphaAndTheLastNameWins()
     {
         player.Start("Level2");
         player.Frames(5);
@@ -56,7 +56,7 @@ public sealed class FadeTests : IDisposable
     }
 
     [Fact]
-    public void A_paused_game_still_fades_and_the_next_scene_runs_at_normal_speed()
+    public void APausedGameStillFadesAndTheNextSceneRunsAtNormalSpeed()
     {
         player.Start("Level2");
         player.WaitForScene("Level2");
@@ -68,7 +68,7 @@ public sealed class FadeTests : IDisposable
     }
 
     [Fact]
-    public void After_a_scene_change_the_overlay_is_the_new_scenes()
+    public void AfterASceneChangeTheOverlayIsTheNewScenes()
     {
         player.Start("Level2");
         var first = BlackOut.Instance;

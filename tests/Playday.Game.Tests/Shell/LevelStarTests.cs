@@ -11,7 +11,7 @@ public sealed class LevelStarTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_finished_house_gets_its_star_on_the_way_home_and_in_the_stored_preferences()
+    public void TheFinishedHouseGetsItsStarOnTheWayHomeAndInTheStoredPreferences()
     {
         var visit = new HouseVisit(player, 0).Open();
         Assert.False(player.World.Prefs.HasKey(LevelProgress.KeyOf(1)));
@@ -32,7 +32,7 @@ public sealed class LevelStarTests : IDisposable
     }
 
     [Fact]
-    public void Stars_from_an_earlier_visit_show_at_once_and_the_menu_itself_finishes_nothing()
+    public void StarsFromAnEarlierVisitShowAtOnceAndTheMenuItselfFinishesNothing()
     {
         player.World.Prefs.SetFloat(LevelProgress.KeyOf(3), 1f);
         player.Start(SceneNames.MainMenu);

@@ -12,7 +12,7 @@ public sealed class LoadingTests : IDisposable
     private Image Bar => player.Object("Bar/Fill").GetComponent<Image>();
 
     [Fact]
-    public void An_empty_bar_fills_in_99_steps_and_asks_for_an_interstitial_on_opening()
+    public void AnEmptyBarFillsIn99StepsAndAsksForAnInterstitialOnOpening()
     {
         player.Start(SceneNames.Loading);
         int steps = 0;
@@ -28,7 +28,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void A_bar_that_starts_full_loads_the_level_at_once()
+    public void ABarThatStartsFullLoadsTheLevelAtOnce()
     {
         player.Start("Level4");
         player.WaitForScene("Level4");
@@ -43,7 +43,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void Started_directly_with_no_level_chosen_it_goes_on_to_the_level_selection()
+    public void StartedDirectlyWithNoLevelChosenItGoesOnToTheLevelSelection()
     {
         player.Start(SceneNames.Loading);
         player.WaitForScene(SceneNames.MainMenu, maxSeconds: 6f);
@@ -51,7 +51,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void One_dot_is_lit_at_a_time_in_turn_every_half_second()
+    public void OneDotIsLitAtATimeInTurnEveryHalfSecond()
     {
         player.Start(SceneNames.Loading);
         var lit = new List<int>();

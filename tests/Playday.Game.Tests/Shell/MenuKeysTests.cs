@@ -13,7 +13,7 @@ public sealed class MenuKeysTests : IDisposable
     private EventSystem Events => player.World.UI.EventSystem;
 
     [Fact]
-    public void The_menu_plays_by_keys_alone_from_play_to_a_level()
+    public void TheMenuPlaysByKeysAloneFromPlayToALevel()
     {
         player.Start(SceneNames.MainMenu);
         player.WaitForScene(SceneNames.MainMenu);
@@ -32,7 +32,7 @@ public sealed class MenuKeysTests : IDisposable
     }
 
     [Fact]
-    public void Keys_during_the_fade_out_cannot_swap_the_level_a_finger_chose()
+    public void KeysDuringTheFadeOutCannotSwapTheLevelAFingerChose()
     {
         OpenLevels();
         int clicks = ButtonSounds();
@@ -45,7 +45,7 @@ public sealed class MenuKeysTests : IDisposable
     }
 
     [Fact]
-    public void Keys_in_the_exit_dialog_stay_in_it_and_no_closes_it()
+    public void KeysInTheExitDialogStayInItAndNoClosesIt()
     {
         OpenLevels();
         player.Key(Key.Escape);

@@ -16,7 +16,7 @@ public sealed class ParentGateTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_tap_or_a_short_hold_on_more_games_opens_nothing()
+    public void ATapOrAShortHoldOnMoreGamesOpensNothing()
     {
         player.Tap(More);
         player.Press(player.PositionOf(More));
@@ -27,7 +27,7 @@ public sealed class ParentGateTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_answers_with_a_sound_and_a_ring_that_winds_back()
+    public void ATapAnswersWithASoundAndARingThatWindsBack()
     {
         player.Tap(More);
         var ring = player.Object(More + "/Hold").GetComponent<Playday.Engine.Image>();
@@ -41,7 +41,7 @@ public sealed class ParentGateTests : IDisposable
     }
 
     [Fact]
-    public void Holding_more_games_for_two_seconds_opens_the_address_once()
+    public void HoldingMoreGamesForTwoSecondsOpensTheAddressOnce()
     {
         player.Press(player.PositionOf(More));
         player.Hold(1f);
@@ -54,7 +54,7 @@ public sealed class ParentGateTests : IDisposable
     }
 
     [Fact]
-    public void Sliding_off_the_button_starts_the_wait_over()
+    public void SlidingOffTheButtonStartsTheWaitOver()
     {
         var at = player.PositionOf(More);
         player.Press(at);

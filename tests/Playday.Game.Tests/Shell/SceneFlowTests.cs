@@ -10,7 +10,7 @@ public sealed class SceneFlowTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_first_start_shows_the_main_page_without_the_scroll_demonstration()
+    public void TheFirstStartShowsTheMainPageWithoutTheScrollDemonstration()
     {
         player.Start();
         Assert.Equal(SceneNames.Splash, player.Scene);
@@ -25,7 +25,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void Play_opens_the_selection_page_with_its_scroll_demonstration_and_back_returns_to_the_main_page()
+    public void PlayOpensTheSelectionPageWithItsScrollDemonstrationAndBackReturnsToTheMainPage()
     {
         player.Start(SceneNames.MainMenu);
         player.WaitForScene(SceneNames.MainMenu);
@@ -50,7 +50,7 @@ public sealed class SceneFlowTests : IDisposable
     [InlineData(3, "Level3")]
     [InlineData(4, "Level4")]
     [InlineData(5, "Level5")]
-    public void A_level_button_loads_the_loading_screen_and_about_three_seconds_later_that_level(int level, string scene)
+    public void ALevelButtonLoadsTheLoadingScreenAndAboutThreeSecondsLaterThatLevel(int level, string scene)
     {
         OpenSelectionPage();
         string button = $"SelectionPage/Scroll View/Level{level}";
@@ -71,7 +71,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void Home_in_a_play_scene_opens_the_selection_page()
+    public void HomeInAPlaySceneOpensTheSelectionPage()
     {
         player.Start("Level3");
         player.WaitForScene("Level3");
@@ -83,7 +83,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_can_be_pressed_while_the_scene_fades_in()
+    public void NothingCanBePressedWhileTheSceneFadesIn()
     {
         player.Start("Level2");
         player.Frames(3);
@@ -96,7 +96,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_asks_for_an_interstitial_every_time_and_leaves_the_exit_dialog_shown()
+    public void TheBackKeyAsksForAnInterstitialEveryTimeAndLeavesTheExitDialogShown()
     {
         player.Start(SceneNames.MainMenu);
         player.WaitForScene(SceneNames.MainMenu);
@@ -114,7 +114,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void Yes_in_the_exit_dialog_ends_a_headless_run_as_it_closes_the_window()
+    public void YesInTheExitDialogEndsAHeadlessRunAsItClosesTheWindow()
     {
         var input = InputScript.Parse("in.json", """[ {"t": 2, "key": "Escape"}, {"t": 2.5, "tap": "Exit/Yes"} ]""");
         var session = new GameSession(player.World, input, endTime: 60f);
@@ -124,7 +124,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void Reloading_the_splash_leaves_one_ads_facade_and_one_background_sound_the_first_ones()
+    public void ReloadingTheSplashLeavesOneAdsFacadeAndOneBackgroundSoundTheFirstOnes()
     {
         player.Start();
         player.WaitForScene(SceneNames.MainMenu, 4f);

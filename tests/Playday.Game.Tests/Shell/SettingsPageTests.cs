@@ -12,7 +12,7 @@ public sealed class SettingsPageTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_tap_on_the_gear_opens_nothing_a_two_second_hold_opens_the_page()
+    public void ATapOnTheGearOpensNothingATwoSecondHoldOpensThePage()
     {
         OpenMenu();
         player.Tap("MainPage/Settings");
@@ -25,7 +25,7 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Fact]
-    public void Settings_are_heard_at_once_and_survive_a_restart()
+    public void SettingsAreHeardAtOnceAndSurviveARestart()
     {
         OpenMenu();
         OpenSettings();
@@ -50,7 +50,7 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Fact]
-    public void A_corrupt_preferences_file_gives_the_defaults_and_is_kept_aside()
+    public void ACorruptPreferencesFileGivesTheDefaultsAndIsKeptAside()
     {
         string prefs = Path.Combine(player.Folder, "config", "prefs.json");
         Directory.CreateDirectory(Path.GetDirectoryName(prefs)!);
@@ -62,7 +62,7 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Fact]
-    public void Holding_the_bin_deletes_keepsakes_and_best_scores_but_keeps_the_settings()
+    public void HoldingTheBinDeletesKeepsakesAndBestScoresButKeepsTheSettings()
     {
         OpenMenu();
         Directory.CreateDirectory(player.World.Folders.Data);

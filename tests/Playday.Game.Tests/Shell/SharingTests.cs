@@ -24,7 +24,7 @@ public sealed class SharingTests : IDisposable
     private string DataFile(string name) => Path.Combine(player.World.Folders.Data, name);
 
     [Fact]
-    public void Sharing_with_text_deletes_the_old_capture_first_and_shares_only_the_new_one()
+    public void SharingWithTextDeletesTheOldCaptureFirstAndSharesOnlyTheNewOne()
     {
         Directory.CreateDirectory(player.World.Folders.Data);
         File.WriteAllText(DataFile("screenshot.png"), "old");
@@ -42,7 +42,7 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
-    public void A_written_capture_is_shared_at_the_next_frame_with_a_flash_and_the_shutter()
+    public void AWrittenCaptureIsSharedAtTheNextFrameWithAFlashAndTheShutter()
     {
         camera.ShareScreenshotWithText("");
         player.Seconds(1f);
@@ -59,7 +59,7 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
-    public void A_capture_that_cannot_be_written_shares_nothing_and_says_so_once()
+    public void ACaptureThatCannotBeWrittenSharesNothingAndSaysSoOnce()
     {
         camera.ShareScreenshotWithText("");
         platform.FailCaptures();
@@ -70,7 +70,7 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
-    public void Captures_in_different_seconds_keep_their_own_time_stamped_files_until_cleared()
+    public void CapturesInDifferentSecondsKeepTheirOwnTimeStampedFilesUntilCleared()
     {
         camera.Screenshot();
         player.Frames(1);
@@ -92,7 +92,7 @@ public sealed class SharingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Two_captures_within_one_second_each_share_their_own_picture(bool firstWrittenBeforeTheSecondTap)
+    public void TwoCapturesWithinOneSecondEachShareTheirOwnPicture(bool firstWrittenBeforeTheSecondTap)
     {
         camera.Screenshot();
         player.Frames(1);
@@ -114,7 +114,7 @@ public sealed class SharingTests : IDisposable
     [InlineData("screenshot.jpg")]
     [InlineData(".png")]
     [InlineData("")]
-    public void A_capture_name_that_is_not_a_plain_png_file_name_is_refused(string name)
+    public void ACaptureNameThatIsNotAPlainPngFileNameIsRefused(string name)
     {
         camera.ScreenshotName = name;
 

@@ -12,7 +12,7 @@ public sealed class SoundSwitchTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_switch_plays_an_objects_sound_only_while_the_sound_master_is_1_and_stops_it()
+    public void TheSwitchPlaysAnObjectsSoundOnlyWhileTheSoundMasterIs1AndStopsIt()
     {
         var cue = player.Object("Cues/VoiceSound3");
         var sound = cue.GetComponent<AudioSource>();
