@@ -11,6 +11,7 @@ namespace Playday.Reliability.Tests;
 [Collection(ReliabilityCollection.Name)]
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
+    private const int RunsPerScene = 40;
     private const int GesturesPerRun = 40;
     private const float SecondsToFindAWayOut = 90f;
 
@@ -23,10 +24,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [MemberData(nameof(Scenes))]
     public void NoInputBreaksTheScene_AndTheSceneCanStillBeLeft(string scene)
     {
-        var budget = new Budget(10.0 / Scenes.Count);
+        int runs = Budget.Of(RunsPerScene);
         long events = 0, frames = 0, loads = 0;
-        int runs = 0;
-        for (int seed = 1; runs == 0 || budget.Left; seed++, runs++)
+        for (int seed = 1; seed <= runs; seed++)
         {
             using var h = new HarnessWorld(seed);
             var (width, height) = Screens[seed % Screens.Length];

@@ -20,10 +20,9 @@ public sealed class PreferencesKillTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void WritersKilledAtRandomMoments_NeverLeaveABrokenFile()
     {
-        var budget = new Budget(10);
         var random = new Random(17);
         int kills = 0, reads = 0;
-        while (budget.Left || kills == 0)
+        for (int round = Budget.Of(30); round > 0; round--)
         {
             using var first = StartWriter("A");
             using var second = StartWriter("B");

@@ -19,12 +19,11 @@ public sealed class ReplayTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void TwoProcessesGivenTheSameInputAndSeedWriteTheSameDump()
     {
-        var budget = new Budget(8);
         var scenes = new SceneCatalog(HarnessWorld.ShippedAssets).Names.ToList();
-        int runs = 0, events = 0;
-        for (int seed = 1; runs < scenes.Count || budget.Left; seed++, runs++)
+        int runs = Budget.Of(2) * scenes.Count, events = 0;
+        for (int seed = 1; seed <= runs; seed++)
         {
-            string scene = scenes[runs % scenes.Count];
+            string scene = scenes[seed % scenes.Count];
             string input = Path.Combine(folder, $"input-{seed}.json");
             events += WriteInput(input, seed);
             byte[] first = Run(scene, seed, input, "first");

@@ -21,14 +21,13 @@ public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void EveryBrokenFileGetsAClearError_AndEveryFileThatPassesPlays()
     {
-        var budget = new Budget(15);
         var files = Directory.GetFiles(Path.Combine(assets, "scenes"), "*.scene.json")
             .Concat(Directory.GetFiles(Path.Combine(assets, "prefabs"), "*.json"))
             .Select(f => Path.GetRelativePath(assets, f)).Order(StringComparer.Ordinal).ToList();
         var prefabs = files.Where(f => f.StartsWith("prefabs/", StringComparison.Ordinal)).ToList();
-        int mutants = 0, refused = 0, played = 0;
+        int mutants = Budget.Of(800), tried = 0, refused = 0, played = 0;
         var findings = new List<string>();
-        for (int seed = 1; (mutants == 0 || budget.Left) && findings.Count < MaxFindings; seed++, mutants++)
+        for (int seed = 1; seed <= mutants && findings.Count < MaxFindings; seed++, tried++)
         {
             var random = new Random(seed);
             string file = files[random.Next(files.Count)];
@@ -47,7 +46,7 @@ public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
             catch (Xunit.Sdk.XunitException e) { findings.Add(e.Message); }
             finally { File.WriteAllText(path, original); }
         }
-        output.WriteLine($"scene fuzzer: {mutants} mutants of {files.Count} files, {refused} refused with clear errors, {mutants - refused} passed the check, {played} scenes played from them, {findings.Count} findings");
+        output.WriteLine($"scene fuzzer: {tried} mutants of {files.Count} files, {refused} refused with clear errors, {tried - refused} passed the check, {played} scenes played from them, {findings.Count} findings");
         Assert.True(findings.Count == 0, string.Join("\n\n", findings));
     }
 

@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 namespace Playday.Reliability.Tests;
 
 /// <summary>
-/// One copy of the game played from the splash for as long as the budget lasts, wandering from scene
+/// One copy of the game played from the splash for the whole budget of gestures, wandering from scene
 /// to scene as the monkey's taps take it: no error, and neither the scene tree, the event log nor the
 /// memory in use keeps growing.
 /// </summary>
@@ -18,18 +18,17 @@ public sealed class SoakTests(ITestOutputHelper output)
     [Fact]
     public void HoursOfPlayLeaveNoErrorAndNoGrowth()
     {
-        var budget = new Budget(8);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         using var h = new HarnessWorld(seed: 5);
         GameStart.Begin(h.World);
         var monkey = new Monkey(h.World, seed: 5);
         for (int i = 0; i < 200; i++) monkey.Act();
         long warm = SettledMemory();
-        int quits = 0, gestures = 0;
+        int quits = 0, gestures = Budget.Of(15_000);
         long largestTree = 0;
-        while (budget.Left)
+        for (int i = 0; i < gestures; i++)
         {
             monkey.Act();
-            gestures++;
             largestTree = Math.Max(largestTree, h.World.AllObjects().LongCount());
             if (h.World.Platform.QuitRequested)
             {
@@ -41,7 +40,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         }
         long end = SettledMemory();
         double hours = monkey.Frames * Monkey.FrameTime / 3600;
-        output.WriteLine($"soak: {hours:0.0} h of game time in {budget.Elapsed.TotalMinutes:0.0} min, {gestures} gestures, {monkey.Events} input events, "
+        output.WriteLine($"soak: {hours:0.0} h of game time in {clock.Elapsed.TotalMinutes:0.0} min, {gestures} gestures, {monkey.Events} input events, "
             + $"{h.World.Events.Dropped + h.World.Events.Events.Count} events logged ({h.World.Events.Events.Count} kept), {quits} quits, "
             + $"largest tree {largestTree} objects, memory {warm / 1048576} MB after warming up, {end / 1048576} MB at the end");
         Assert.True(h.Sink.Errors.Count == 0, string.Join("\n", h.Sink.Errors.Distinct()));

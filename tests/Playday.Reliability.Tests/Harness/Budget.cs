@@ -1,26 +1,17 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Playday.Reliability.Tests;
 
 /// <summary>
-/// How long each reliability test runs. CI gives each a few seconds (about a minute in all);
-/// PLAYDAY_RELIABILITY_SCALE=N runs every one N times as long, for a long run before a release.
+/// How much each reliability test does, counted (runs, mutants, gestures) so that a run is the same
+/// wherever it runs. CI does a few seconds' worth of each (about a minute in all);
+/// PLAYDAY_RELIABILITY_SCALE=N does N times as much, for a long run before a release.
 /// </summary>
-internal sealed class Budget
+internal static class Budget
 {
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private readonly TimeSpan length;
-
-    public Budget(double shortSeconds) => length = TimeSpan.FromSeconds(shortSeconds * Scale);
-
     public static double Scale { get; } =
         double.TryParse(Environment.GetEnvironmentVariable("PLAYDAY_RELIABILITY_SCALE"), NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s > 0 ? s : 1;
 
-    public bool Left => clock.Elapsed < length;
-
-    public TimeSpan Elapsed => clock.Elapsed;
-
-    /// <summary>A share of the budget, for running the same check over several scenes in turn.</summary>
-    public Budget Part(int parts) => new(length.TotalSeconds / Scale / parts);
+    /// <summary>The short run's count, scaled.</summary>
+    public static int Of(int shortCount) => (int)Math.Ceiling(shortCount * Scale);
 }
