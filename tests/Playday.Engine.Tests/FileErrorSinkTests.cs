@@ -18,5 +18,22 @@ public sealed class FileErrorSinkTests : IDisposable
         Assert.Contains("InvalidOperationException: other", text);
     }
 
+    [Fact]
+    public void ALookUpThatFoundNothingIsOneLineNamingTheSceneAndTheName_OnceHoweverOftenItFails()
+    {
+        string log = Path.Combine(folder, "errors.log");
+        var sink = new FileErrorSink(log);
+        using var t = new TestWorld(sink, ("Broken", """
+            { "scene": "Broken", "objects": [ { "name": "Controller", "components": [ { "type": "MissProbe", "miss": "find" } ] } ] }
+            """));
+        t.World.Scenes.LoadNow("Broken");
+        t.Frames(3);
+        t.World.Scenes.LoadNow("Broken");
+        t.Frames(3);
+
+        var line = Assert.Single(File.ReadAllLines(log));
+        Assert.EndsWith("scenes/Broken.scene.json (scene Broken): MissProbe.Start on Controller: Playday.Engine.MissingSceneObjectException: missing: nowhere", line);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

@@ -1,8 +1,8 @@
 namespace Playday.Engine;
 
 /// <summary>
-/// The released game: an unexpected exception is appended to a log file and play goes on. Each distinct
-/// error is written once per run, so a handler that fails every frame cannot fill the disk.
+/// The released game: an unexpected exception or a failed look-up is appended to a log file and play
+/// goes on. Each distinct error is written once per run, so a handler that fails every frame cannot fill the disk.
 /// </summary>
 public sealed class FileErrorSink(string logPath) : IErrorSink
 {
@@ -14,7 +14,9 @@ public sealed class FileErrorSink(string logPath) : IErrorSink
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(logPath)!);
-            File.AppendAllText(logPath, $"{DateTime.UtcNow:O} {MessageText.Describe(error, context)}{Environment.NewLine}{error.StackTrace}{Environment.NewLine}");
+            // A broken scene contract is told in a line; anything else is a bug and keeps its trace.
+            string trace = error is MissingSceneObjectException ? "" : $"{error.StackTrace}{Environment.NewLine}";
+            File.AppendAllText(logPath, $"{DateTime.UtcNow:O} {MessageText.Describe(error, context)}{Environment.NewLine}{trace}");
         }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
