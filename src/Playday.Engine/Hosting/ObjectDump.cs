@@ -41,7 +41,7 @@ internal static class ObjectDump
             int n = seen[name] = seen.GetValueOrDefault(name) + 1;
             json.WriteStartObject(n == 1 ? name : $"{name}#{n}");
             foreach (var member in SceneFields.Of(b.GetType()))
-                if (TryGet(member, b, out var value)) DumpValue.TryWrite(json, member.Name, value);
+                if (TryGet(member, b, out var value)) DumpValue.TryWrite(json, SceneFields.KeyOf(member), value);
             json.WriteEndObject();
         }
         json.WriteEndObject();
