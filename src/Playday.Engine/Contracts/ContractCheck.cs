@@ -26,7 +26,7 @@ internal sealed class ContractCheck(IReadOnlyList<GameObject> roots, Action<Scen
                     error(new SceneError(file, $"{path}.{field.Name}", $"{owner} needs \"{field.Name}\" {problem}"));
         if (component is ISceneChecked self)
             foreach (var (field, problem) in self.SceneProblems())
-                error(new SceneError(file, $"{path}.{field}", $"{owner}: {problem}"));
+                error(new SceneError(file, field.Length == 0 ? path : $"{path}.{field}", $"{owner}: {problem}"));
         foreach (var expects in type.GetCustomAttributes<ExpectsAttribute>())
             if (!CallDispatcher.Answers(component.GameObject, expects.Method) && !UnansweredCalls.Covers(component.GameObject, expects.Method))
                 warning(new SceneError(file, path,

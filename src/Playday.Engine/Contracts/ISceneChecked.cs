@@ -6,6 +6,6 @@ namespace Playday.Engine;
 /// </summary>
 public interface ISceneChecked
 {
-    /// <summary>Each setting that does not fit, with why; none when all is well.</summary>
+    /// <summary>Each setting that does not fit (an empty field for the component as a whole), with why; none when all is well.</summary>
     IEnumerable<(string Field, string Problem)> SceneProblems();
 }

@@ -7,14 +7,21 @@ namespace Playday.Game;
 /// The nail of a strike target: hidden until its building step arms the target, it pops up to be hit,
 /// and sinks into the house once the hammer has knocked it, so the finished house shows no nails.
 /// </summary>
-public sealed class NailHead : Behaviour
+public sealed class NailHead : Behaviour, ISceneChecked
 {
+    private const string NailName = "nail";
+
     private bool shown;
     private GameObject? nail;
 
+    public IEnumerable<(string Field, string Problem)> SceneProblems()
+    {
+        if (Transform.Find(NailName) is null) yield return ("", $"needs a child named \"{NailName}\", the nail it shows");
+    }
+
     protected override void Start()
     {
-        nail = Require.Present(Transform.Find("nail"), "nail").GameObject;
+        nail = Require.Present(Transform.Find(NailName), NailName).GameObject;
         nail.Transform.LocalScale = Vector3.Zero;
     }
 
