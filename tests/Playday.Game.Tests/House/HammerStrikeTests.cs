@@ -7,7 +7,6 @@ namespace Playday.Game.Tests;
 [Collection(GameStatics.Name)]
 public sealed class HammerStrikeTests : IDisposable
 {
-    private static readonly Vector3 Rest = new(-426.4f, -256f, 0f);
     private readonly ScenePlayer player = new();
     private readonly HouseVisit visit;
 
@@ -27,13 +26,13 @@ public sealed class HammerStrikeTests : IDisposable
     public void HoldingTheHammerShowsTheStrikeArrowOfTheStepAndLettingGoHidesIt()
     {
         Assert.False(player.Object(visit.StrikeArrow(1)).ActiveSelf);
-        player.Press(Rest);
+        player.Press(HouseVisit.HammerRest);
         Assert.True(player.Object(visit.StrikeArrow(1)).ActiveSelf);
-        player.MoveTo(Rest + new Vector3(200f, 150f, 0f));
+        player.MoveTo(HouseVisit.HammerRest + new Vector3(200f, 150f, 0f));
         player.Release();
 
         Assert.False(player.Object(visit.StrikeArrow(1)).ActiveSelf);
-        Assert.Equal(Rest, player.PositionOf("hammer"));
+        Assert.Equal(HouseVisit.HammerRest, player.PositionOf("hammer"));
         Assert.True(visit.IsDraggable("hammer"));
         Assert.Equal(0, visit.Count("sound", "hammersound"));
     }
@@ -42,7 +41,7 @@ public sealed class HammerStrikeTests : IDisposable
     public void OneTouchOfTheNailKnocksForThreeSecondsAndThatNailNeverAnswersAgain()
     {
         var nail = player.PositionOf(visit.Target(1));
-        player.Press(Rest);
+        player.Press(HouseVisit.HammerRest);
         player.MoveTo(nail + new Vector3(120f, 0f, 0f));
         player.WaitUntil(() => visit.Count("sound", "hammersound") == 1, 0.1f, "the strike");
         float struckAt = player.World.Clock.Time;
@@ -67,7 +66,7 @@ public sealed class HammerStrikeTests : IDisposable
         player.WaitUntil(() => !player.Object("SceneCues/hammersound").GetComponent<AudioSource>().isPlaying, 0.3f, "the knocking to stop");
         Assert.InRange(player.World.Clock.Time - struckAt, 2.95f, 3.1f);
         visit.WaitUntilDraggable(visit.Part(2));
-        Assert.Equal(Rest, player.PositionOf("hammer"));
+        Assert.Equal(HouseVisit.HammerRest, player.PositionOf("hammer"));
 
         visit.PlacePart(2);
         visit.WaitUntilDraggable("hammer");
@@ -88,7 +87,7 @@ public sealed class HammerStrikeTests : IDisposable
     [InlineData(40)]
     public void AfterTheKnockingTheHammerNeitherWobblesNorKnocksWheneverItStruck(int framesHeld)
     {
-        player.Press(Rest);
+        player.Press(HouseVisit.HammerRest);
         player.Frames(framesHeld);
         player.MoveTo(player.PositionOf(visit.Target(1)));
         player.WaitUntil(() => visit.Count("sound", "hammersound") == 1, 0.1f, "the strike");

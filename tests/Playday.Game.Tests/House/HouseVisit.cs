@@ -13,6 +13,9 @@ internal sealed class HouseVisit(ScenePlayer player, int house)
     public const string SceneName = "GamePlay";
     public const float HouseButtonScale = 0.7362837f;
 
+    /// <summary>Where the hammer waits between strikes, over the tray's lower right corner.</summary>
+    public static readonly Vector3 HammerRest = new(-426.4f, -256f, 0f);
+
     public string Part(int k) => $"Grid/House{house}/item{k}";
 
     public string Hint(int k) => $"Front/House{house}/target{k}/hint{k}";
