@@ -36,6 +36,7 @@ internal static class Catalog
         new("giggle_bear", Feeding.GiggleBear),
         new("giggle_bunny", Feeding.GiggleBunny),
         new("giggle_kitten", Feeding.GiggleKitten),
+        new("soap_pour", Laundry.Pour),
         new("doorclick", Laundry.DoorClick),
         new("hop", Laundry.Hop),
         new("bg_music", BgMusic.Render),

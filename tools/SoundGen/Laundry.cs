@@ -1,8 +1,26 @@
 namespace SoundGen;
 
-/// <summary>The laundry scene's own sounds: the machine's door and the maze rabbit's hop.</summary>
+/// <summary>The laundry scene's own sounds: the soap pouring, the machine's door and the maze rabbit's hop.</summary>
 internal static class Laundry
 {
+    /// <summary>
+    /// Soap glugging out of a tipped bottle for as long as its stream shows: low bubbles that rise in
+    /// pitch as air gets in, one every fifth of a second, over a soft trickle that thins away.
+    /// </summary>
+    public static Track Pour()
+    {
+        var track = new Track(1.7);
+        var trickle = Filter.BandPass(new Noise(75).Render(1.6), t => 1100 - 400 * t / 1.6, 0.8);
+        track.Add(0, Parts.Shape(trickle, Envelope.Gate(0.06, 1.6, 0.5)), 0.12);
+        var random = new Noise(76);
+        for (var i = 0; i < 7; i++)
+        {
+            var glug = Instruments.Bubble(random.Between(190, 260) + 12 * i, random.Between(5, 8), 0.035);
+            track.Add(0.03 + 0.2 * i + random.Between(0, 0.04), glug, random.Between(0.75, 1));
+        }
+        return track.AsOneShot();
+    }
+
     /// <summary>A round door latching: a soft thud of the seal, then the catch's bright little click.</summary>
     public static Track DoorClick()
     {

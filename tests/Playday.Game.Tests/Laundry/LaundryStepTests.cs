@@ -128,6 +128,21 @@ public sealed class LaundryStepTests : IDisposable
     }
 
     [Fact]
+    public void TheSoapGlugsOnceFromTheFrameItsStreamStarts()
+    {
+        for (int k = 1; k <= 4; k++) visit.Load(k);
+        visit.PourSoap();
+        Assert.Equal(0, visit.Count("sound", "soap_pour"));
+        player.WaitUntil(() => visit.Count("particles", "bottleparticles") == 1, 2f, "the soap's stream");
+        player.Seconds(1f / 30f);
+        float streamed = player.Events.Single(e => e.Value == "bottleparticles").Time;
+        Assert.InRange(player.Events.Single(e => e.Value == "soap_pour").Time - streamed, 0f, 1f / 60f + 0.001f);
+
+        player.WaitUntil(() => visit.DoorReady(LaundryVisit.OpenDoor), 6f, "the open door tappable");
+        Assert.Equal(1, visit.Count("sound", "soap_pour"));
+    }
+
+    [Fact]
     public void TheFourthCleanPieceEndsTheLaundryOnlyOnceItHasBouncedIntoTheBasket()
     {
         for (int k = 1; k <= 4; k++) visit.Load(k);
