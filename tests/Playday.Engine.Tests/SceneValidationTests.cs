@@ -32,6 +32,9 @@ public sealed class SceneValidationTests
         { """[{ "name": "P", "components": [{ "type": "Probe", "other": "@[-1]" }] }]""", SceneFile, "$.objects[0].components[0].other", "no object at \"@[-1]\"" },
         { """[{ "name": "P", "prefab": "prefabs/self.json" }]""", SceneFile, "$.objects[0].children[0].prefab", "prefab \"prefabs/self.json\" includes itself" },
         { """[{ "name": "P", "prefab": "prefabs/ping.json" }]""", SceneFile, "$.objects[0].children[0].prefab", "prefab \"prefabs/ping.json\" includes itself" },
+        { """[{ "name": "P", "prefab": "prefabs/glass.json", "overrides": { "Drink/Straw": { "pos": [1, 1] } } }]""", SceneFile, "$.objects[0].overrides.Drink/Straw", "prefab \"prefabs/glass.json\" has no child \"Drink/Straw\"" },
+        { """[{ "name": "P", "prefab": "prefabs/glass.json", "overrides": { "Drink": 3 } }]""", SceneFile, "$.objects[0].overrides.Drink", "expected an object of the child's keys" },
+        { """[{ "name": "P", "overrides": { "Drink": { "pos": [1, 1] } } }]""", SceneFile, "$.objects[0].overrides", "only an object made from a prefab" },
     };
 
     [Theory]
@@ -99,6 +102,28 @@ public sealed class SceneValidationTests
     }
 
     [Fact]
+    public void OnePrefabServesManyObjects_EachOverridingValuesOfItsChildren()
+    {
+        using var t = World("""
+            { "scene": "Broken", "objects": [
+                { "name": "Apple", "prefab": "prefabs/glass.json", "overrides": { "Drink/Juice": { "pos": [0, 7], "components": [{ "type": "Probe", "word": "apple" }] } } },
+                { "name": "Plain", "prefab": "prefabs/glass.json" } ] }
+            """);
+        t.World.Scenes.LoadNow("Broken");
+        var apple = t.World.Find("Apple/Drink/Juice");
+        Assert.Equal((7f, "apple"), (apple.Transform.LocalPosition.Y, apple.GetComponent<Probe>().word));
+        var plain = t.World.Find("Plain/Drink/Juice");
+        Assert.Equal((62f, "juice"), (plain.Transform.LocalPosition.Y, plain.GetComponent<Probe>().word));
+        Assert.Equal("Glass", t.World.Find("Plain").Transform.GetChild(1).GameObject.Name);
+    }
+
+    private const string GlassPrefab = """
+        { "objects": [ { "name": "Glass", "children": [
+            { "name": "Drink", "children": [ { "name": "Juice", "pos": [0, 62], "components": [{ "type": "Probe", "word": "juice" }] } ] },
+            { "name": "Glass" } ] } ] }
+        """;
+
+    [Fact]
     public void AComponentListedAfterTheOneThatRequiresItIsTheSameComponent_AndATypeListedTwiceMakesTwo()
     {
         using var t = World("""
@@ -126,6 +151,7 @@ public sealed class SceneValidationTests
         t.WriteAsset("prefabs/self.json", """{ "objects": [ { "name": "Self", "children": [ { "name": "Again", "prefab": "prefabs/self.json" } ] } ] }""");
         t.WriteAsset("prefabs/ping.json", """{ "objects": [ { "name": "Ping", "children": [ { "name": "Pong", "prefab": "prefabs/pong.json" } ] } ] }""");
         t.WriteAsset("prefabs/pong.json", """{ "objects": [ { "name": "Pong", "prefab": "prefabs/ping.json" } ] }""");
+        t.WriteAsset("prefabs/glass.json", GlassPrefab);
         t.WriteAsset("art/ui/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"/>""");
         return t;
     }

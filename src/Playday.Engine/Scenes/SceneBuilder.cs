@@ -10,7 +10,7 @@ namespace Playday.Engine;
 internal sealed class SceneBuilder(SceneBuildContext ctx)
 {
     private const int MaxObjects = 20_000;
-    private static readonly string[] ObjectKeys = ["name", "tag", "layer", "active", "pos", "scale", "rot", "children", "components", "prefab"];
+    private static readonly string[] ObjectKeys = ["name", "tag", "layer", "active", "pos", "scale", "rot", "children", "components", "prefab", "overrides"];
     private readonly HashSet<string> expanding = new(StringComparer.Ordinal);
     private int objectCount;
 
@@ -114,6 +114,8 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
     // it names nor through its children: the files being expanded stay marked until their children are built.
     private JsonObject ExpandPrefab(JsonObject node, string path, List<string> expanded)
     {
+        if (node["prefab"] is null && node["overrides"] is not null)
+            ctx.Error($"{path}.overrides", "only an object made from a prefab has children to override");
         while (node["prefab"] is JsonNode prefabKey)
         {
             string at = $"{path}.prefab";
@@ -130,11 +132,36 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
             var merged = (JsonObject)first.DeepClone();
             merged.Remove("prefab");
             foreach (var (key, value) in node)
-                if (key != "prefab") merged[key] = value?.DeepClone();
+                if (key is not ("prefab" or "overrides")) merged[key] = value?.DeepClone();
+            if (node["overrides"] is { } overrides) Override(merged, overrides, $"{path}.overrides", rel);
             if (first["prefab"] is { } inner) merged["prefab"] = inner.DeepClone();
             node = merged;
         }
         return node;
+    }
+
+    // "overrides": { "Drink/Juice": { "sprite": "..." } } lays each entry's keys over the prefab's child
+    // at that path of names, so one prefab serves many objects that differ in a few values of their children.
+    private void Override(JsonObject merged, JsonNode overrides, string path, string prefab)
+    {
+        if (overrides is not JsonObject entries) { ctx.Error(path, "expected an object of child paths"); return; }
+        foreach (var (childPath, patch) in entries)
+        {
+            string at = $"{path}.{childPath}";
+            if (patch is not JsonObject keys) { ctx.Error(at, "expected an object of the child's keys"); continue; }
+            if (ChildAt(merged, childPath) is not { } child) { ctx.Error(at, $"prefab \"{prefab}\" has no child \"{childPath}\""); continue; }
+            foreach (var (key, value) in keys) child[key] = value?.DeepClone();
+        }
+    }
+
+    private static JsonObject? ChildAt(JsonObject obj, string childPath)
+    {
+        JsonObject? at = obj;
+        foreach (string step in childPath.Split('/'))
+            at = at?["children"] is JsonArray children
+                ? children.OfType<JsonObject>().FirstOrDefault(c => c["name"] is JsonValue n && n.TryGetValue(out string? s) && s == step)
+                : null;
+        return at;
     }
 
     private void ReadTransformAndFlags(GameObject obj, JsonObject node, string path)
