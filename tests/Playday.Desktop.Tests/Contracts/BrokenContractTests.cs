@@ -33,11 +33,11 @@ public sealed class BrokenContractTests : IDisposable
         { "Loading", "\"@Dots/Dot2\", \"@Dots/Dot3\"", "\"@Dots/Dot2\"",
           "scenes/Loading.scene.json: $.objects[5].components[0].dots: Loading needs \"dots\" to hold at least 3 entries, not 2" },
         { "Level5", "\"name\": \"lamp\"", "\"name\": \"lamp2\"",
-          "scenes/Level5.scene.json: $.objects[16].components[0]: Sleeping finds \"lamp\", which is not in the scene" },
+          "scenes/Level5.scene.json: $.objects[19].components[0]: Sleeping finds \"lamp\", which is not in the scene" },
         { "Level5", "\"method\": \"RestartLevel\"", "\"method\": \"StartGame\"",
-          "scenes/Level5.scene.json: $.objects[7].children[13].children[3].button.onClick[0]: StartGame sends \"StartGame\" to \"GameController\" (tag GameController), which no behaviour there answers" },
+          "scenes/Level5.scene.json: $.objects[9].children[13].children[3].button.onClick[0]: StartGame sends \"StartGame\" to \"GameController\" (tag GameController), which no behaviour there answers" },
         { "Level5", ", \"soundSwitch\": \"@minigame/SoundSwitch\"", "",
-          "scenes/Level5.scene.json: $.objects[9].children[3].components[1].soundSwitch: JBXNextTune needs \"soundSwitch\" to be set" },
+          "scenes/Level5.scene.json: $.objects[11].children[4].components[1].soundSwitch: JBXNextTune needs \"soundSwitch\" to be set" },
     };
 
     [Theory]
