@@ -21,9 +21,14 @@ internal sealed class ContractCheck(IReadOnlyList<GameObject> roots, Action<Scen
                 if (Problem(Lookup(name), finds.Components) is { } problem)
                     error(new SceneError(file, path, $"{owner} finds \"{name}\", {problem}"));
         foreach (var field in type.GetFields(Fields))
+        {
             if (field.GetCustomAttribute<NeedsAttribute>() is { } needs)
                 foreach (string problem in FieldProblems(field.GetValue(component), needs))
                     error(new SceneError(file, $"{path}.{field.Name}", $"{owner} needs \"{field.Name}\" {problem}"));
+            if (field.GetCustomAttribute<NeedsTaggedAttribute>() is { } tagged && field.GetValue(component) is string { Length: > 0 } tag
+                && Problem(Tagged(tag).FirstOrDefault(), tagged.Components) is { } missing)
+                error(new SceneError(file, $"{path}.{field.Name}", $"{owner} finds the object tagged \"{tag}\", {missing}"));
+        }
         if (component is ISceneChecked self)
             foreach (var (field, problem) in self.SceneProblems())
                 error(new SceneError(file, field.Length == 0 ? path : $"{path}.{field}", $"{owner}: {problem}"));

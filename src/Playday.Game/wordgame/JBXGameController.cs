@@ -11,6 +11,7 @@ namespace Jumblix;
 /// </summary>
 [Finds("LettersGrid", typeof(GridLayout))]
 [Finds("LettersGrid/Letter/Text", typeof(Text))]
+[Finds("LevelText", typeof(Text))]
 public sealed partial class JBXGameController : Behaviour
 {
     public EventSystem? eventSystem;
@@ -64,7 +65,7 @@ public sealed partial class JBXGameController : Behaviour
     [SoundName] public string soundLevelUp = "";
     [SoundName] public string soundGameOver = "";
     [SoundName] public string soundVictory = "";
-    public string soundSourceTag = "Sound";
+    [NeedsTagged(typeof(AudioSource))] public string soundSourceTag = "Sound";
     public GameObject? soundSource;
     public bool isPaused;
     public GameObject? buttonBeforePause;

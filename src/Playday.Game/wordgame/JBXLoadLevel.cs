@@ -9,7 +9,7 @@ public sealed class JBXLoadLevel : Behaviour
     public string urlName = "";
     public string levelName = "";
     [SoundName] public string soundLoad = "";
-    public string soundSourceTag = "Sound";
+    [NeedsTagged(typeof(AudioSource))] public string soundSourceTag = "Sound";
     public GameObject? soundSource;
     public GameObject? gameController;
 

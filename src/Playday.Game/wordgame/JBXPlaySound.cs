@@ -7,7 +7,7 @@ public sealed class JBXPlaySound : Behaviour
 {
     [SoundName] public string sound = "";
     public bool playOnStart;
-    public string soundSourceTag = "Sound";
+    [NeedsTagged(typeof(AudioSource))] public string soundSourceTag = "Sound";
 
     protected override void Start() => GameObject.GetComponentOrNull<Button>()?.AddListener(PlaySound);
 

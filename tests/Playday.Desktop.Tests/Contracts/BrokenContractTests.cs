@@ -38,6 +38,10 @@ public sealed class BrokenContractTests : IDisposable
           "scenes/Level5.scene.json: $.objects[9].children[13].children[3].button.onClick[0]: StartGame sends \"StartGame\" to \"GameController\" (tag GameController), which no behaviour there answers" },
         { "Level5", ", \"soundSwitch\": \"@minigame/SoundSwitch\"", "",
           "scenes/Level5.scene.json: $.objects[11].children[4].components[1].soundSwitch: JBXNextTune needs \"soundSwitch\" to be set" },
+        { "Level5", "{ \"name\": \"Sound\", \"tag\": \"Sound\",", "{ \"name\": \"Sound\",",
+          "scenes/Level5.scene.json: $.objects[9].children[9].components[0].soundSourceTag: JBXPlaySound finds the object tagged \"Sound\", which is not in the scene" },
+        { "Level5", "\"name\": \"LevelText\", \"pos\": [0, 4], \"text\"", "\"name\": \"LevelText\", \"pos\": [0, 4], \"textless\"",
+          "scenes/Level5.scene.json: $.objects[18].components[0]: JBXGameController finds \"LevelText\", which has no Text" },
     };
 
     [Theory]
