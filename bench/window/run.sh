@@ -2,19 +2,21 @@
 # Window figures for every scene, each beside a bare Raylib-cs window (bench/BareWindow: the game's
 # runtime flags, window and full screen, drawing the scene's own rasters) measured in the same run:
 #   frame time, unthrottled: mean, p50 and p99 of 600 frames (scripted runs step 1/60 s frames as
-#     fast as they draw; the first frame, the start, is left out);
+#     fast as they draw; the first frame, the start, is left out), game and bare in turn ROUNDS
+#     times, each figure the median of its rounds, so a busy moment of the machine moves neither;
 #   start-up to the first drawn frame (the run ends after one frame), with a warm art cache and cold;
 #   resident memory: the game's peak over HOLD seconds of the scene, the bare window's holding every
 #     raster the scene made.
 # Writes the table (markdown) to stdout.
 # Needs: apt-get install xvfb hyperfine time jq
-# Usage: bench/window/run.sh [SCENE ...]   (default: every scene; HOLD=60 RUNS=5 SIZE=1920x1080)
+# Usage: bench/window/run.sh [SCENE ...]   (default: every scene; HOLD=60 RUNS=5 ROUNDS=3 SIZE=1920x1080)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 scenes=("$@")
 [ ${#scenes[@]} -gt 0 ] || scenes=(Splash Loading MainMenu GamePlay Level2 Level3 Level4 Level5)
 hold=${HOLD:-60}
 runs=${RUNS:-5}
+rounds=${ROUNDS:-3}
 size=${SIZE:-1920x1080}
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
@@ -33,6 +35,15 @@ frame_stats() {
   tail -n +2 "$1" | sort -g | awk '{ v[NR] = $1; s += $1 } END {
     p50 = v[int((NR + 1) * 0.50)]; p99 = v[int(NR * 0.99) > 0 ? int(NR * 0.99) : 1];
     printf "%.2f %.2f %.2f\n", s / NR, p50, p99 }'
+}
+
+# the median, figure by figure, of the rounds' "mean p50 p99" lines
+median_rounds() {
+  local figures=()
+  for i in 1 2 3; do
+    figures+=("$(cut -d' ' -f"$i" "$1" | sort -g | awk '{ v[NR] = $1 } END { print v[int((NR + 1) / 2)] }')")
+  done
+  echo "${figures[*]}"
 }
 
 # median wall seconds of the two commands, game first, as hyperfine measured them
@@ -55,13 +66,19 @@ for scene in "${scenes[@]}"; do
     "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
     "${xvfb[*]@Q} $bare --frames 1" >/dev/null 2>&1
   textures="$cache/playday/art"
-  XDG_CACHE_HOME="$cache" "${run_game[@]}" --seconds 10 --frame-times "$out/game.txt" 2>/dev/null
-  "${xvfb[@]}" "$bare" --frames 600 --textures "$textures" --frame-times "$out/bare.txt"
+  : >"$out/game-rounds.txt"
+  : >"$out/bare-rounds.txt"
+  for _ in $(seq "$rounds"); do
+    XDG_CACHE_HOME="$cache" "${run_game[@]}" --seconds 10 --frame-times "$out/game.txt" 2>/dev/null
+    "${xvfb[@]}" "$bare" --frames 600 --textures "$textures" --frame-times "$out/bare.txt"
+    frame_stats "$out/game.txt" >>"$out/game-rounds.txt"
+    frame_stats "$out/bare.txt" >>"$out/bare-rounds.txt"
+  done
   game_mem=$(XDG_CACHE_HOME="$cache" peak_mib "${run_game[@]}" --seconds "$hold")
   bare_mem=$(peak_mib "${xvfb[@]}" "$bare" --frames 60 --textures "$textures")
 
-  read -r gm g50 g99 < <(frame_stats "$out/game.txt")
-  read -r bm b50 b99 < <(frame_stats "$out/bare.txt")
+  read -r gm g50 g99 < <(median_rounds "$out/game-rounds.txt")
+  read -r bm b50 b99 < <(median_rounds "$out/bare-rounds.txt")
   read -r gw bw < <(medians "$out/warm.json")
   read -r gc bc < <(medians "$out/cold.json")
   echo "| $scene | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | $gw ($bw, × $(ratio "$gw" "$bw")) | $gc ($bc, × $(ratio "$gc" "$bc")) | $game_mem ($bare_mem, × $(ratio "$game_mem" "$bare_mem")) |"
