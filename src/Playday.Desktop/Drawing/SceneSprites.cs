@@ -9,24 +9,22 @@ internal sealed class SceneSprites
     public static SceneSprites Of(Engine.World world)
     {
         var sprites = new SceneSprites();
-        foreach (var root in world.Scenes.AllRoots()) sprites.Add(root);
+        foreach (var root in world.Scenes.AllRoots())
+            foreach (var component in root.GetComponentsInChildren<Engine.Component>(includeInactive: true))
+                sprites.Add(component);
         return sprites;
     }
 
-    private void Add(Engine.GameObject obj)
+    private void Add(Engine.Component component)
     {
-        foreach (var component in obj.Components)
+        string sprite = component switch
         {
-            string sprite = component switch
-            {
-                Engine.Image image => image.sprite,
-                Engine.ParticleSystem particles => particles.sprite,
-                _ => "",
-            };
-            if (sprite.Length == 0) continue;
-            Named.Add(sprite);
-            if (component is Engine.ToggleComponent { IsActiveAndEnabled: true }) ShownFirst.Add(sprite);
-        }
-        foreach (var child in obj.Transform.Children) Add(child.GameObject);
+            Engine.Image image => image.sprite,
+            Engine.ParticleSystem particles => particles.sprite,
+            _ => "",
+        };
+        if (sprite.Length == 0) return;
+        Named.Add(sprite);
+        if (component is Engine.ToggleComponent { IsActiveAndEnabled: true }) ShownFirst.Add(sprite);
     }
 }

@@ -42,7 +42,8 @@ internal sealed class LiveReload(World world, Action<string> forgetPicture, Text
     private bool ReloadScene()
     {
         string scene = world.Scenes.ActiveSceneName;
-        var errors = world.Scenes.Check(scene);
+        // Warnings (a call nothing answers) are the scene check's business; they never stop a scene.
+        var errors = world.Scenes.Check(scene).Where(e => !e.IsWarning).ToList();
         if (errors.Count > 0)
         {
             foreach (var error in errors) log.WriteLine($"playday: {error}");

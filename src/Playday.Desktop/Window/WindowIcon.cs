@@ -10,13 +10,12 @@ internal static class WindowIcon
     public static unsafe void Apply(Art.Raster? raster)
     {
         if (raster is null) return;
-        byte[] straight;
-        using (raster) straight = Unpremultiplied(raster.Rgba);
-        fixed (byte* pixels = straight)
+        using (raster)
         {
+            Unpremultiply(raster.Rgba);
             Raylib.SetWindowIcon(new Image
             {
-                Data = pixels,
+                Data = raster.Pixels,
                 Width = raster.Width,
                 Height = raster.Height,
                 Mipmaps = 1,
@@ -25,16 +24,15 @@ internal static class WindowIcon
         }
     }
 
-    // Window managers expect straight alpha; the store's rasters are premultiplied.
-    private static byte[] Unpremultiplied(ReadOnlySpan<byte> rgba)
+    // Window managers expect straight alpha; the store's rasters are premultiplied. The icon's raster is
+    // its own and goes once the window has it, so it is changed in place.
+    private static void Unpremultiply(Span<byte> rgba)
     {
-        var straight = rgba.ToArray();
-        for (int i = 0; i < straight.Length; i += 4)
+        for (int i = 0; i < rgba.Length; i += 4)
         {
-            int alpha = straight[i + 3];
+            int alpha = rgba[i + 3];
             if (alpha is 0 or 255) continue;
-            for (int c = 0; c < 3; c++) straight[i + c] = (byte)Math.Min(255, straight[i + c] * 255 / alpha);
+            for (int c = 0; c < 3; c++) rgba[i + c] = (byte)Math.Min(255, rgba[i + c] * 255 / alpha);
         }
-        return straight;
     }
 }

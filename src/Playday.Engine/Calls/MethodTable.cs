@@ -85,7 +85,7 @@ public static class MethodTable
     {
         converted = value switch
         {
-            string s => Enum.GetNames(type).FirstOrDefault(n => string.Equals(n, s, StringComparison.OrdinalIgnoreCase)) is { } n ? Enum.Parse(type, n) : null,
+            string s => EnumName.TryParse(type, s, out var named) ? named : null,
             int i when Enum.IsDefined(type, i) => Enum.ToObject(type, i),
             _ => null,
         };

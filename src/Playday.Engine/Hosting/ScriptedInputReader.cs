@@ -70,11 +70,10 @@ internal static class ScriptedInputReader
 
     private static Key KeyName(JsonElement v, string at, string file)
     {
-        // Only a key's own name: the enum parser would also take numbers and lists such as "Left, Right".
         string? name = v.ValueKind == JsonValueKind.String ? v.GetString() : null;
-        foreach (var key in Enum.GetValues<Key>())
-            if (string.Equals(key.ToString(), name, StringComparison.OrdinalIgnoreCase)) return key;
-        throw Bad(file, at, $"expected a key name, one of {string.Join(", ", Enum.GetNames<Key>())}");
+        return EnumName.TryParse(typeof(Key), name, out var key)
+            ? (Key)key!
+            : throw Bad(file, at, $"expected a key name, one of {string.Join(", ", Enum.GetNames<Key>())}");
     }
 
     private static string ObjectPath(JsonElement v, string at, string file) =>

@@ -42,13 +42,11 @@ internal static class BodySync
         var p = body.Position;
         // A body that has not moved leaves its transform alone: writing the same place back through a
         // parent scaled to nothing (a maze panel before it opens) would lose the object's local position.
-        if (p == ToUnits(t.Position) && (rb.FreezeRotation || body.Rotation == ToRadians(t.EulerAngles.Z))) return;
-        t.Position = new Vector3(p.X * Camera.Unit, p.Y * Camera.Unit, t.Position.Z);
-        if (!rb.FreezeRotation)
-        {
-            var e = t.EulerAngles;
-            t.EulerAngles = new Vector3(e.X, e.Y, ToDegrees(body.Rotation));
-        }
+        var at = t.Position;
+        var e = t.EulerAngles;
+        if (p == ToUnits(at) && (rb.FreezeRotation || body.Rotation == ToRadians(e.Z))) return;
+        t.Position = new Vector3(p.X * Camera.Unit, p.Y * Camera.Unit, at.Z);
+        if (!rb.FreezeRotation) t.EulerAngles = new Vector3(e.X, e.Y, ToDegrees(body.Rotation));
         MarkSynced(rb);
     }
 

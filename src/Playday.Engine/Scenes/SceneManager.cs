@@ -65,7 +65,7 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
         roots.AddRange(built.Roots);
         ContactPairs = built.Contacts;
         ActiveSceneName = name;
-        ActiveSceneFile = new SceneSource(assets.Root).Relative(path);
+        ActiveSceneFile = Path.GetRelativePath(assets.Root, path);
         world.Clock.TimeScale = 1f;
         world.Events.Add("scene", name);
         world.Lifecycle.Release();

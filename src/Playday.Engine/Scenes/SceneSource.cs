@@ -23,15 +23,15 @@ internal sealed class SceneSource(string assetsRoot)
             errors.Add(new SceneError(fromFile, fromPath, $"\"{relativePath}\" is not a plain .json file name under assets"));
             return null;
         }
+        // A prefab used many times is read once; its own errors are listed once.
+        if (parsed.TryGetValue(relativePath, out var json)) return json;
         string fullPath = Path.Combine(assetsRoot, relativePath);
         if (!File.Exists(fullPath) && !Directory.Exists(fullPath))
         {
             errors.Add(new SceneError(fromFile, fromPath, $"no file \"{relativePath}\" under assets"));
             return null;
         }
-        // A prefab used many times is read once; its own errors are listed once.
-        if (!parsed.TryGetValue(relativePath, out var json)) parsed[relativePath] = json = ReadFile(fullPath, errors);
-        return json;
+        return parsed[relativePath] = ReadFile(fullPath, errors);
     }
 
     public JsonObject? ReadFile(string fullPath, List<SceneError> errors)

@@ -164,13 +164,7 @@ internal static class ValueReader
     {
         value = null;
         if (v is null) return false;
-        if (v.TryGetValue(out string? s))
-        {
-            var name = Enum.GetNames(type).FirstOrDefault(n => string.Equals(n, s, StringComparison.OrdinalIgnoreCase));
-            if (name is null) return false;
-            value = Enum.Parse(type, name);
-            return true;
-        }
+        if (v.TryGetValue(out string? s)) return EnumName.TryParse(type, s, out value);
         if (v.TryGetValue(out int i) && Enum.IsDefined(type, i)) { value = Enum.ToObject(type, i); return true; }
         return false;
     }

@@ -26,7 +26,7 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
 
     public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, HitSize, worldPoint);
 
-    private Vector2 HitSize => size != Vector2.Zero ? size : GameObject.GetComponentOrNull<Image>()?.DrawnSize ?? Vector2.Zero;
+    private Vector2 HitSize => RectHit.SizeOf(size, GameObject);
 
     public void OnPointerDown()
     {
@@ -45,8 +45,7 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
     public void Click()
     {
         if (!IsSelectable) return;
-        foreach (var binding in onClick.ToArray())
-            Guard.Run(World, binding.Invoke, World, $"button {GameObject.Name}: {binding}");
+        CallBindings.RunAll(World, onClick, $"button {GameObject.Name}");
         foreach (var listener in listeners.ToArray())
             Guard.Run(World, listener, $"button {GameObject.Name} listener");
     }
@@ -60,9 +59,7 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
         json.WriteStartObject();
         json.WriteBoolean("interactable", interactable);
         json.WriteBoolean("enabled", Enabled);
-        json.WriteStartArray("onClick");
-        foreach (var binding in onClick) json.WriteStringValue(binding.ToString());
-        json.WriteEndArray();
+        CallBindings.WriteDump(json, "onClick", onClick);
         json.WriteEndObject();
     }
 

@@ -58,8 +58,8 @@ public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler,
         json.WriteStartObject();
         json.WriteBoolean("enabled", Enabled);
         json.WriteBoolean("held", IsHeld);
-        WriteBindings(json, "onPress", onPress);
-        WriteBindings(json, "onRelease", onRelease);
+        CallBindings.WriteDump(json, "onPress", onPress);
+        CallBindings.WriteDump(json, "onRelease", onRelease);
         json.WriteEndObject();
     }
 
@@ -72,7 +72,7 @@ public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler,
     // Switched off while held, it is simply no longer held; nothing is run for a control that has gone.
     protected override void OnDisable() => byPointer = byKeys = IsHeld = false;
 
-    private Vector2 HitSize => size != Vector2.Zero ? size : GameObject.GetComponentOrNull<Image>()?.DrawnSize ?? Vector2.Zero;
+    private Vector2 HitSize => RectHit.SizeOf(size, GameObject);
 
     private bool PushedByAxis()
     {
@@ -94,14 +94,6 @@ public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler,
         bool held = byPointer || byKeys;
         if (held == IsHeld) return;
         IsHeld = held;
-        foreach (var binding in (held ? onPress : onRelease).ToArray())
-            Guard.Run(World, binding.Invoke, World, $"hold button {GameObject.Name}: {binding}");
-    }
-
-    private static void WriteBindings(Utf8JsonWriter json, string name, List<CallBinding> bindings)
-    {
-        json.WriteStartArray(name);
-        foreach (var binding in bindings) json.WriteStringValue(binding.ToString());
-        json.WriteEndArray();
+        CallBindings.RunAll(World, held ? onPress : onRelease, $"hold button {GameObject.Name}");
     }
 }

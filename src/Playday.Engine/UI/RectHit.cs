@@ -5,6 +5,10 @@ namespace Playday.Engine;
 /// <summary>Whether a world point falls on a rectangle of a given size centred on an object, as drawn.</summary>
 internal static class RectHit
 {
+    /// <summary>The size a control is hit at: its own, else the size its picture is drawn at.</summary>
+    public static Vector2 SizeOf(Vector2 own, GameObject obj) =>
+        own != Vector2.Zero ? own : obj.GetComponentOrNull<Image>()?.DrawnSize ?? Vector2.Zero;
+
     public static bool Contains(Transform transform, Vector2 size, Vector3 worldPoint)
     {
         var scale = transform.LossyScale;

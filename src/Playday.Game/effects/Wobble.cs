@@ -38,7 +38,13 @@ public sealed class Wobble : Behaviour
         startedAt = World.Clock.Time;
         running = true;
         pictures.Clear();
-        Collect(Transform);
+        // Listed first: each picture gains its follower while the list is walked.
+        foreach (var picture in GameObject.GetComponentsInChildren<Image>(includeInactive: true).ToList())
+        {
+            var follower = picture.GameObject.GetComponentOrNull<WobbleMesh>() ?? picture.GameObject.AddComponent<WobbleMesh>();
+            follower.by = this;
+            pictures.Add(picture);
+        }
     }
 
     protected override void LateUpdate()
@@ -46,16 +52,5 @@ public sealed class Wobble : Behaviour
         if (!running) return;
         foreach (var picture in pictures) picture.SetVerticesDirty();
         if (World.Clock.Time - startedAt >= time) running = false;
-    }
-
-    private void Collect(Transform node)
-    {
-        if (node.GameObject.GetComponentOrNull<Image>() is { } picture)
-        {
-            var follower = node.GameObject.GetComponentOrNull<WobbleMesh>() ?? node.GameObject.AddComponent<WobbleMesh>();
-            follower.by = this;
-            pictures.Add(picture);
-        }
-        for (int i = 0; i < node.ChildCount; i++) Collect(node.GetChild(i));
     }
 }

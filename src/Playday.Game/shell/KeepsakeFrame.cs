@@ -16,7 +16,7 @@ public sealed class KeepsakeFrame : Behaviour
     public void HideForPicture()
     {
         if (hidden.Count > 0) return;
-        foreach (var root in hide) Collect(root.Transform);
+        foreach (var root in hide) hidden.AddRange(root.GetComponentsInChildren<Image>(includeInactive: true).Where(i => i.Enabled));
         foreach (var image in hidden) image.Enabled = false;
         StartCoroutine(ShowAfterCapture());
     }
@@ -26,11 +26,5 @@ public sealed class KeepsakeFrame : Behaviour
         yield return WaitForEndOfFrame.Instance;
         foreach (var image in hidden) image.Enabled = true;
         hidden.Clear();
-    }
-
-    private void Collect(Transform node)
-    {
-        if (node.GameObject.GetComponentOrNull<Image>() is { Enabled: true } image) hidden.Add(image);
-        for (int i = 0; i < node.ChildCount; i++) Collect(node.GetChild(i));
     }
 }

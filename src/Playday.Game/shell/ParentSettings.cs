@@ -23,14 +23,17 @@ public static class ParentSettings
     }
 
     public static float Volume(World world, SoundChannel channel) =>
-        world.Prefs.GetFloat(channel == SoundChannel.Music ? MusicVolume : EffectsVolume, 1f);
+        world.Prefs.GetFloat(VolumeKey(channel), 1f);
 
     public static void SetVolume(World world, SoundChannel channel, float volume)
     {
         float value = MathF.Round(Math.Clamp(volume, 0f, 1f), 2);
-        world.Prefs.SetFloat(channel == SoundChannel.Music ? MusicVolume : EffectsVolume, value);
+        world.Prefs.SetFloat(VolumeKey(channel), value);
         world.Audio.SetVolume(channel, value);
     }
+
+    // Voices are on or off rather than a volume, so only music and effects have a stored volume.
+    private static string VolumeKey(SoundChannel channel) => channel == SoundChannel.Music ? MusicVolume : EffectsVolume;
 
     public static bool VoicesOn(World world) => world.Prefs.GetFloat(Voices, 1f) > 0.5f;
 

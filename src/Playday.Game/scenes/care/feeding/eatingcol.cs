@@ -9,8 +9,7 @@ namespace Playday.Game;
 /// from its glass); when that is over the feeding scene serves the next food. Any other food, or
 /// anything else, is ignored.
 /// </summary>
-[Finds("VoiceSound", typeof(AudioSource), From = 1, To = 6)]
-[Finds("clickpar", typeof(ParticleSystem), From = 1, To = 7)]
+[Uses(typeof(Cues))]
 public sealed class eatingcol : Behaviour, ITriggerEnterHandler
 {
     private const int Arrows = 6;
