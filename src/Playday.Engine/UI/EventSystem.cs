@@ -40,21 +40,21 @@ public sealed class EventSystem
     internal void AdvanceFrame()
     {
         var input = world.Input;
-        var screen = SelectedGameObject is null ? null : reach.TopScreen();
+        var direction = Direction(input.GetAxisRaw("Horizontal"), input.GetAxisRaw("Vertical"));
+        // One step per push: holding a direction moves once, until it is let go or changed.
+        bool pushed = direction != heldDirection && direction != Vector2.Zero;
+        heldDirection = direction;
+        // The tree walk that finds the top screen is done only on frames that need it, and once.
+        var screen = SelectedGameObject is not null || pushed ? reach.TopScreen() : null;
         if (SelectedGameObject?.GetComponentOrNull<Button>() is not { } current || !reach.Reaches(current, screen)) selected = null;
         if (input.GetMouseButtonDown(0) && pointerSelectedFrame != world.Clock.FrameCount) selected = null;
-        Navigate(Direction(input.GetAxisRaw("Horizontal"), input.GetAxisRaw("Vertical")));
+        if (pushed) Navigate(direction, screen);
         if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetGamepadButtonDown(GamepadButton.A))
             SelectedGameObject?.GetComponentOrNull<Button>()?.Click();
     }
 
-    // One step per push: holding a direction moves once, until it is let go or changed.
-    private void Navigate(Vector2 direction)
+    private void Navigate(Vector2 direction, GameObject? screen)
     {
-        if (direction == heldDirection) return;
-        heldDirection = direction;
-        if (direction == Vector2.Zero) return;
-        var screen = reach.TopScreen();
         var from = SelectedGameObject;
         var next = from is null ? NearestTheMiddle(screen) : NearestToward(from.Transform.Position, direction, from, screen);
         if (next is not null) selected = next.GameObject;
