@@ -10,6 +10,7 @@
 # Writes the table (markdown) to stdout.
 # Needs: apt-get install xvfb hyperfine time jq
 # Usage: bench/window/run.sh [SCENE ...]   (default: every scene; HOLD=60 RUNS=5 ROUNDS=3 SIZE=1920x1080)
+# The last row times the house celebration alone (see its block at the end).
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 scenes=("$@")
@@ -83,3 +84,23 @@ for scene in "${scenes[@]}"; do
   read -r gc bc < <(medians "$out/cold.json")
   echo "| $scene | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | $gw ($bw, × $(ratio "$gw" "$bw")) | $gc ($bc, × $(ratio "$gc" "$bc")) | $game_mem ($bare_mem, × $(ratio "$game_mem" "$bare_mem")) |"
 done
+
+# The house celebration: house-celebration.json builds and dresses the house as a child would (the
+# celebration begins at 53.7 s); only the frames from 54 s on are timed, beside the bare window
+# drawing the same scene's rasters.
+celebration=$(realpath bench/window/house-celebration.json)
+from=$((54 * 60))
+cache="$out/cache-celebration"
+: >"$out/game-rounds.txt"
+: >"$out/bare-rounds.txt"
+for _ in $(seq "$rounds"); do
+  XDG_CACHE_HOME="$cache" "${xvfb[@]}" "$game" --fullscreen --mute --seed 1 --scene GamePlay --input "$celebration" \
+    --seconds $((from / 60 + 10)) --frame-times "$out/game.txt" 2>/dev/null
+  "${xvfb[@]}" "$bare" --frames 600 --textures "$cache/playday/art" --frame-times "$out/bare.txt"
+  tail -n +"$from" "$out/game.txt" >"$out/celebration.txt"
+  frame_stats "$out/celebration.txt" >>"$out/game-rounds.txt"
+  frame_stats "$out/bare.txt" >>"$out/bare-rounds.txt"
+done
+read -r gm g50 g99 < <(median_rounds "$out/game-rounds.txt")
+read -r bm b50 b99 < <(median_rounds "$out/bare-rounds.txt")
+echo "| GamePlay, the celebration | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | | | |"
