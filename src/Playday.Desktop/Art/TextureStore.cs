@@ -13,9 +13,7 @@ namespace Playday.Desktop.Art;
 internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
 {
     private const int SettleFrames = 15;
-    private readonly Dictionary<string, (Texture2D Texture, float Scale)> textures = [];
-    private readonly Dictionary<string, EdgeColours> edges = [];
-    private readonly HashSet<string> opaque = [];
+    private readonly Dictionary<string, Held> textures = [];
     private readonly HashSet<string> unusable = [];
     private readonly SamplingFilters filters = new();
     private float scale = 1f;
@@ -32,6 +30,15 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         }
     }
 
+    // A picture on the GPU, with what drawing asks of its pixels, measured while they were still at hand.
+    private sealed record Held(Texture2D Texture, float Scale, EdgeColours Edges, bool Opaque);
+
+    // A raster and its measures, made on whichever thread made the raster.
+    private sealed record Made(Raster Raster, EdgeColours Edges, bool Opaque)
+    {
+        public static Made? Of(Raster? raster) => raster is null ? null : new(raster, EdgeColours.Of(raster), raster.IsOpaque());
+    }
+
     public bool TryGet(string sprite, out Texture2D texture)
     {
         if (textures.TryGetValue(sprite, out var entry) && (Current(entry.Scale) || framesSinceChange < SettleFrames))
@@ -41,7 +48,7 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         }
         texture = default;
         if (unusable.Contains(sprite)) return false;
-        Keep(sprite, rasterizer.Rasterize(sprite, Scale));
+        Keep(sprite, Made.Of(rasterizer.Rasterize(sprite, Scale)));
         return TryGetCurrent(sprite, out texture);
     }
 
@@ -54,11 +61,11 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         foreach (string sprite in textures.Keys.Where(s => !named.Contains(s)).ToArray()) Unload(sprite);
         var wanted = shownFirst.Where(s => !unusable.Contains(s) && !TryGetCurrent(s, out _)).ToArray();
         // Each raster is uploaded (and its pixels freed) as soon as it is made, on this thread, which owns the GL context.
-        using var made = new BlockingCollection<(string Sprite, Raster? Raster)>();
+        using var made = new BlockingCollection<(string Sprite, Made? Raster)>();
         float at = Scale;
         var making = Task.Run(() =>
         {
-            try { Parallel.ForEach(wanted, sprite => made.Add((sprite, rasterizer.Rasterize(sprite, at)))); }
+            try { Parallel.ForEach(wanted, sprite => made.Add((sprite, Made.Of(rasterizer.Rasterize(sprite, at))))); }
             finally { made.CompleteAdding(); }
         });
         foreach (var (sprite, raster) in made.GetConsumingEnumerable()) Keep(sprite, raster);
@@ -70,10 +77,15 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         filters.Use(texture, pixelExact ? TextureFilter.Point : TextureFilter.Bilinear);
 
     /// <summary>Whether every pixel of a picture that has been drawn is opaque.</summary>
-    public bool IsOpaque(string sprite) => opaque.Contains(sprite);
+    public bool IsOpaque(string sprite) => textures.TryGetValue(sprite, out var entry) && entry.Opaque;
 
     /// <summary>The main colours along the borders of a picture that has been drawn.</summary>
-    public bool TryGetEdges(string sprite, out EdgeColours colours) => edges.TryGetValue(sprite, out colours);
+    public bool TryGetEdges(string sprite, out EdgeColours colours)
+    {
+        bool held = textures.TryGetValue(sprite, out var entry);
+        colours = held ? entry!.Edges : default;
+        return held;
+    }
 
     /// <summary>Drops a picture's texture, so it is rasterised again from its file when next drawn.</summary>
     public void Forget(string sprite)
@@ -87,26 +99,22 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
     private bool TryGetCurrent(string sprite, out Texture2D texture)
     {
         bool current = textures.TryGetValue(sprite, out var entry) && Current(entry.Scale);
-        texture = entry.Texture;
+        texture = current ? entry!.Texture : default;
         return current;
     }
 
-    private void Keep(string sprite, Raster? raster)
+    private void Keep(string sprite, Made? made)
     {
-        if (raster is null) { unusable.Add(sprite); return; }
-        using (raster)
+        if (made is null) { unusable.Add(sprite); return; }
+        using (made.Raster)
         {
             Unload(sprite);
-            textures[sprite] = (Upload(raster), Scale);
-            edges[sprite] = EdgeColours.Of(raster);
-            if (raster.IsOpaque()) opaque.Add(sprite);
+            textures[sprite] = new Held(Upload(made.Raster), Scale, made.Edges, made.Opaque);
         }
     }
 
     private void Unload(string sprite)
     {
-        opaque.Remove(sprite);
-        edges.Remove(sprite);
         if (!textures.Remove(sprite, out var stale)) return;
         filters.Unloaded(stale.Texture);
         Raylib.UnloadTexture(stale.Texture);
