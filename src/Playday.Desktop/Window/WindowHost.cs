@@ -9,20 +9,22 @@ internal sealed class WindowHost : IGameHost
     {
         Platform.NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var early = EarlyWork.Begin(AssetsRoot.For(launch));
+        var early = EarlyWork.Begin(launch);
         OpenWindow(launch);
-        using var window = new WindowResources(launch.Mute, early);
-        var session = GameSetup.Create(launch, GameSetup.ReleasedErrors(), window.Assets);
-        var platform = window.Attach(session.World);
+        using var window = new WindowResources(early);
+        var (session, platform) = early.Game();
+        window.Attach(session.World);
         // The command line's choice wins over the grown-ups' stored one.
         if (launch.Window == WindowMode.Default && Game.ParentSettings.StoredFullScreen(session.World) is { } full) platform.FullScreen = full;
+        // A new size or full screen reaches the window with its events: take them now, so the first
+        // frame and its pictures are made for the window's real size, not the size it opened at.
+        Raylib.PollInputEvents();
         FrameLoop.FitCamera(session.World);
-        GameSetup.Start(session, launch);
-        var shots = new ScreenshotSchedule(launch.Screenshots, window.Log);
+        var shots = new ScreenshotSchedule(launch.Screenshots, WindowResources.Log);
         using var watch = launch.Watch ? Watch(session.World, window) : null;
         var times = launch.FrameTimesFile is { } file ? new FrameTimes(file) : null;
         new FrameLoop(session, window, platform, shots, Scripted(launch), watch, times).Run();
-        times?.Write(window.Log);
+        times?.Write(WindowResources.Log);
         session.Finish(launch.DumpFile);
         return shots.AllTaken ? 0 : 1;
     }
@@ -34,7 +36,7 @@ internal sealed class WindowHost : IGameHost
     private static LiveWatch Watch(Engine.World world, WindowResources window)
     {
         var watch = new LiveWatch(new AssetWatcher(window.Assets.Root), new LiveReload(world, window.ForgetPicture, Console.Error));
-        window.Log($"watching {window.Assets.Root} for changed scenes, prefabs and pictures");
+        WindowResources.Log($"watching {window.Assets.Root} for changed scenes, prefabs and pictures");
         return watch;
     }
 

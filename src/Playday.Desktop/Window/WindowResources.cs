@@ -7,13 +7,10 @@ internal sealed class WindowResources : IDisposable
 {
     private readonly Font font;
     private readonly bool customFont;
-    private readonly bool mute;
 
-    public WindowResources(bool mute, EarlyWork early)
+    public WindowResources(EarlyWork early)
     {
-        this.mute = mute;
-        if (!mute) Raylib.InitAudioDevice();
-        Audio = new Audio.RaylibAudioOutput();
+        Audio = early.Audio.Result;
         Assets = early.Assets;
         WindowIcon.Apply(early.Icon.Result);
         Textures = new Art.TextureStore(early.Rasterizer);
@@ -27,18 +24,17 @@ internal sealed class WindowResources : IDisposable
     public Drawing.SceneRenderer Renderer { get; }
     public RaylibInput Input { get; } = new();
 
-    /// <summary>Gives the world the window's services: platform, sound device and mute.</summary>
-    public Platform.DesktopPlatform Attach(Engine.World world)
+    /// <summary>
+    /// Draws the world from now on. Its first scene loaded before the window was there, so that
+    /// scene's pictures are made ready for the first frame; later loads are followed as they come.
+    /// </summary>
+    public void Attach(Engine.World world)
     {
-        var platform = new Platform.DesktopPlatform(world.Events, Log);
-        world.Platform = platform;
-        world.Audio.Output = Audio;
-        world.Audio.Muted = mute;
         world.Scenes.Loaded += _ => Renderer.SceneLoaded();
-        return platform;
+        Renderer.SceneLoaded();
     }
 
-    public void Log(string message) => Console.Error.WriteLine($"playday: {Engine.MessageText.Escape(message)}");
+    public static void Log(string message) => Console.Error.WriteLine($"playday: {Engine.MessageText.Escape(message)}");
 
     /// <summary>Draws a picture again from its SVG the next time it is shown.</summary>
     public void ForgetPicture(string sprite)
