@@ -28,9 +28,9 @@ public sealed class DesktopRulesTests
     [Fact]
     public void RasterKeysChangeWithContentAndSize()
     {
-        byte[] a = "<svg width='10' height='10'/>"u8.ToArray();
-        byte[] b = "<svg width='10' height='11'/>"u8.ToArray();
-        Assert.Equal(RasterKey.Of(a, 10, 10), RasterKey.Of([.. a], 10, 10));
+        byte[] svg = "<svg width='10' height='10'/>"u8.ToArray();
+        string a = RasterKey.ContentOf(svg), b = RasterKey.ContentOf("<svg width='10' height='11'/>"u8.ToArray());
+        Assert.Equal(a, RasterKey.ContentOf([.. svg]));
         Assert.NotEqual(RasterKey.Of(a, 10, 10), RasterKey.Of(b, 10, 10));
         Assert.NotEqual(RasterKey.Of(a, 10, 10), RasterKey.Of(a, 20, 20));
     }
@@ -47,9 +47,10 @@ public sealed class DesktopRulesTests
                 new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }.CopyTo(raster.Rgba);
                 cache.Write("k", raster);
             }
-            using (var read = cache.Read("k")!) Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }, read.Rgba.ToArray());
+            using (var read = cache.Read("k", 2, 1)!) Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }, read.Rgba.ToArray());
+            Assert.Null(cache.Read("k", 1, 2));
             File.WriteAllBytes(Path.Combine(folder, "k.rgba"), [2, 0, 0, 0, 1, 0, 0, 0, 9]);
-            Assert.Null(cache.Read("k"));
+            Assert.Null(cache.Read("k", 2, 1));
         }
         finally { Directory.Delete(folder, true); }
     }
@@ -83,6 +84,29 @@ public sealed class DesktopRulesTests
             Assert.Contains("ui/broken", assets.CheckSprite("ui/broken"));
             Assert.Contains("not found", assets.CheckSprite("ui/missing"));
             Assert.Contains("not a plain asset name", assets.CheckSprite("../etc/passwd"));
+        }
+        finally { Directory.Delete(root, true); }
+    }
+
+    [Fact]
+    public void OnlyContentThatPassedItsCheckIsTakenOnTheCachesWord_AnEditedSvgIsCheckedAgain()
+    {
+        var root = Directory.CreateTempSubdirectory("playday-art-").FullName;
+        try
+        {
+            string file = Path.Combine(root, "art", "ui", "pic.svg");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='red'/></svg>");
+            var cache = new RasterDiskCache(Path.Combine(root, "cache"));
+            var first = new SvgAssetFolder(root, cache);
+            using (var raster = new SpriteRasterizer(first.Library, cache).Rasterize("ui/pic", 2f)!) Assert.Equal((40, 20), (raster.Width, raster.Height));
+
+            var warm = new SvgAssetFolder(root, cache);
+            Assert.Null(warm.CheckSprite("ui/pic"));
+            Assert.Equal(new System.Numerics.Vector2(20, 10), warm.SpriteSize("ui/pic"));
+
+            File.WriteAllText(file, "<svg width='20' <<");
+            Assert.Contains("ui/pic.svg", new SvgAssetFolder(root, cache).CheckSprite("ui/pic"));
         }
         finally { Directory.Delete(root, true); }
     }

@@ -1,20 +1,21 @@
 namespace Playday.Desktop.Art;
 
 /// <summary>
-/// Rasters kept under the user's cache folder between runs, so a second start skips rasterising.
-/// A damaged entry is simply rasterised again.
+/// Rasters kept under the user's cache folder between runs, so a second start skips rasterising, and
+/// beside them the natural size of each SVG content that passed its check, so a second start need not
+/// read the SVG's XML either. A damaged entry is simply made again.
 /// </summary>
 internal sealed class RasterDiskCache(string folder)
 {
-    public Raster? Read(string key)
+    /// <summary>The raster under the key, if it is there whole at the size the key promises.</summary>
+    public Raster? Read(string key, int width, int height)
     {
         try
         {
-            using var file = File.OpenRead(PathOf(key));
+            using var file = File.OpenRead(PathOf(key, ".rgba"));
             Span<byte> header = stackalloc byte[8];
             file.ReadExactly(header);
-            int width = BitConverter.ToInt32(header), height = BitConverter.ToInt32(header[4..]);
-            if (width <= 0 || height <= 0 || (long)width * height * 4 != file.Length - 8) return null;
+            if (BitConverter.ToInt32(header) != width || BitConverter.ToInt32(header[4..]) != height || (long)width * height * 4 != file.Length - 8) return null;
             var raster = new Raster(width, height);
             try { file.ReadExactly(raster.Rgba); }
             catch { raster.Dispose(); throw; }
@@ -24,24 +25,47 @@ internal sealed class RasterDiskCache(string folder)
         catch (UnauthorizedAccessException) { return null; }
     }
 
-    public void Write(string key, Raster raster)
+    public void Write(string key, Raster raster) => Store(PathOf(key, ".rgba"), file =>
+    {
+        file.Write(BitConverter.GetBytes(raster.Width));
+        file.Write(BitConverter.GetBytes(raster.Height));
+        file.Write(raster.Rgba);
+    });
+
+    /// <summary>The natural size noted for an SVG content, which is noted only once the content passed its check.</summary>
+    public bool TryReadSize(string content, out float width, out float height)
+    {
+        width = height = 0;
+        try
+        {
+            byte[] note = File.ReadAllBytes(PathOf(content, ".size"));
+            if (note.Length != 8) return false;
+            (width, height) = (BitConverter.ToSingle(note), BitConverter.ToSingle(note, 4));
+            return width > 0 && height > 0 && float.IsFinite(width) && float.IsFinite(height);
+        }
+        catch (IOException) { return false; }
+        catch (UnauthorizedAccessException) { return false; }
+    }
+
+    public void WriteSize(string content, float width, float height) => Store(PathOf(content, ".size"), file =>
+    {
+        file.Write(BitConverter.GetBytes(width));
+        file.Write(BitConverter.GetBytes(height));
+    });
+
+    // Under a name of its own first: pictures are made on several threads, and two of the same content may be written at once.
+    private void Store(string path, Action<FileStream> write)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            // Pictures are rasterised on several threads; two of the same content may be written at once.
-            string temp = PathOf(key) + $".{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
-            using (var file = File.Create(temp))
-            {
-                file.Write(BitConverter.GetBytes(raster.Width));
-                file.Write(BitConverter.GetBytes(raster.Height));
-                file.Write(raster.Rgba);
-            }
-            File.Move(temp, PathOf(key), overwrite: true);
+            string temp = path + $".{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+            using (var file = File.Create(temp)) write(file);
+            File.Move(temp, path, overwrite: true);
         }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
     }
 
-    private string PathOf(string key) => Path.Combine(folder, key + ".rgba");
+    private string PathOf(string key, string extension) => Path.Combine(folder, key + extension);
 }

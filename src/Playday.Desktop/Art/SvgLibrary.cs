@@ -1,43 +1,72 @@
 using System.Collections.Concurrent;
 using System.Xml;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Playday.Desktop.Art;
 
 /// <summary>
 /// The SVG files by sprite name, each read and checked once per run. Checking is a plain XML read of
-/// the file and its size; the SVG renderer is only loaded for pictures that are not rasterised in the
-/// cache yet, which keeps a warm start free of it.
+/// the whole file and its size, done once per content: the cache notes the size of content that
+/// passed, so a warm start reads no XML. The SVG renderer is only loaded for pictures that are not
+/// rasterised in the cache yet.
 /// </summary>
-internal sealed class SvgLibrary(Engine.AssetFolder assets)
+internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cache = null)
 {
     private readonly ConcurrentDictionary<string, Lazy<SvgFile>> files = new();
 
-    internal sealed class SvgFile(string sprite, byte[] content, float width, float height, string? problem)
+    internal sealed class SvgFile(string sprite, byte[] content, RasterDiskCache? cache, string? readProblem)
     {
-        private SKPicture? picture;
+        private readonly Lock gate = new();
+        private bool isChecked;
+        private float width, height;
+        private string? problem = readProblem;
+        private SvgPicture? picture;
 
         public byte[] Content { get; } = content;
-        public float Width { get; } = width;
-        public float Height { get; } = height;
-        public string? Problem { get; private set; } = problem;
+
+        /// <summary>The name of the content, which the cache files its rasters and size under.</summary>
+        public string Hash { get; } = RasterKey.ContentOf(content);
+
+        public float Width => Checked().width;
+        public float Height => Checked().height;
+        public string? Problem => Checked().problem;
 
         /// <summary>The parsed picture, or null (with a problem) when the renderer cannot draw it.</summary>
-        public SKPicture? Picture()
+        public SvgPicture? Picture()
         {
-            if (picture is not null || Problem is not null) return picture;
+            lock (Checked().gate)
+            {
+                if (picture is not null || problem is not null) return picture;
+                try { picture = SvgPicture.Parse(Content); }
+                catch (Exception e) when (e is XmlException or InvalidOperationException or ArgumentException or FormatException or NullReferenceException)
+                {
+                    problem = $"picture \"{sprite}\" is a broken SVG (art/{sprite}.svg: {e.Message})";
+                }
+                if (picture is null) problem ??= $"picture \"{sprite}\" is not a drawable SVG (art/{sprite}.svg)";
+                return picture;
+            }
+        }
+
+        private SvgFile Checked()
+        {
+            lock (gate)
+            {
+                if (isChecked) return this;
+                isChecked = true;
+                if (problem is not null || (cache?.TryReadSize(Hash, out width, out height) ?? false)) return this;
+                problem = ReadSize();
+                if (problem is null) cache?.WriteSize(Hash, width, height);
+                return this;
+            }
+        }
+
+        private string? ReadSize()
+        {
             try
             {
-                using var stream = new MemoryStream(Content);
-                picture = new SKSvg().Load(stream);
+                (width, height) = SvgLibrary.ReadSize(Content);
+                return width > 0 && height > 0 ? null : Broken(sprite, "has no width and height (or viewBox)");
             }
-            catch (Exception e) when (e is XmlException or InvalidOperationException or ArgumentException or FormatException or NullReferenceException)
-            {
-                Problem = $"picture \"{sprite}\" is a broken SVG (art/{sprite}.svg: {e.Message})";
-            }
-            if (picture is null) Problem ??= $"picture \"{sprite}\" is not a drawable SVG (art/{sprite}.svg)";
-            return picture;
+            catch (XmlException e) { return Broken(sprite, $"is a broken SVG ({e.Message})"); }
         }
     }
 
@@ -48,18 +77,9 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets)
 
     private SvgFile Load(string sprite)
     {
-        byte[] content;
-        try { content = File.ReadAllBytes(assets.SpritePath(sprite)); }
-        catch (IOException e) { return Broken(sprite, [], $"cannot be read ({e.Message})"); }
-        catch (UnauthorizedAccessException e) { return Broken(sprite, [], $"cannot be read ({e.Message})"); }
-        try
-        {
-            var (width, height) = ReadSize(content);
-            return width > 0 && height > 0
-                ? new SvgFile(sprite, content, width, height, null)
-                : Broken(sprite, content, "has no width and height (or viewBox)");
-        }
-        catch (XmlException e) { return Broken(sprite, content, $"is a broken SVG ({e.Message})"); }
+        try { return new SvgFile(sprite, File.ReadAllBytes(assets.SpritePath(sprite)), cache, null); }
+        catch (IOException e) { return new SvgFile(sprite, [], cache, Broken(sprite, $"cannot be read ({e.Message})")); }
+        catch (UnauthorizedAccessException e) { return new SvgFile(sprite, [], cache, Broken(sprite, $"cannot be read ({e.Message})")); }
     }
 
     // Reads the whole document, so malformed XML anywhere in it is caught now rather than mid-play.
@@ -83,6 +103,5 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets)
     private static float Number(string? text) =>
         float.TryParse(text?.Replace("px", "", StringComparison.Ordinal), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float v) ? v : 0f;
 
-    private static SvgFile Broken(string sprite, byte[] content, string why) =>
-        new(sprite, content, 0, 0, $"picture \"{sprite}\" {why} (art/{sprite}.svg)");
+    private static string Broken(string sprite, string why) => $"picture \"{sprite}\" {why} (art/{sprite}.svg)";
 }

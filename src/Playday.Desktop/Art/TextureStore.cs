@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Playday.Desktop.Art;
@@ -7,10 +6,10 @@ namespace Playday.Desktop.Art;
 /// GPU textures of the pictures at the window's current scale. Once a resize has settled, each picture
 /// is rasterised again the next time it is drawn, so it stays sharp at any size; while the window is
 /// still being dragged, the old textures are stretched instead of rasterising every frame. A scene's
-/// pictures are made together on every core when it loads, and what the scene left behind does not
-/// use is released.
+/// pictures are made together on every core when it loads (or were made while the window opened),
+/// and what the scene left behind does not use is released.
 /// </summary>
-internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
+internal sealed class TextureStore(PictureMaker maker) : IDisposable
 {
     private const int SettleFrames = 15;
     private readonly Dictionary<string, Held> textures = [];
@@ -33,12 +32,6 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
     // A picture on the GPU, with what drawing asks of its pixels, measured while they were still at hand.
     private sealed record Held(Texture2D Texture, float Scale, EdgeColours Edges, bool Opaque);
 
-    // A raster and its measures, made on whichever thread made the raster.
-    private sealed record Made(Raster Raster, EdgeColours Edges, bool Opaque)
-    {
-        public static Made? Of(Raster? raster) => raster is null ? null : new(raster, EdgeColours.Of(raster), raster.IsOpaque());
-    }
-
     public bool TryGet(string sprite, out Texture2D texture)
     {
         if (textures.TryGetValue(sprite, out var entry) && (Current(entry.Scale) || framesSinceChange < SettleFrames))
@@ -48,7 +41,7 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         }
         texture = default;
         if (unusable.Contains(sprite)) return false;
-        Keep(sprite, Made.Of(rasterizer.Rasterize(sprite, Scale)));
+        Keep(sprite, maker.Get(sprite, Scale).GetAwaiter().GetResult());
         return TryGetCurrent(sprite, out texture);
     }
 
@@ -59,17 +52,17 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
     public void Follow(IReadOnlySet<string> named, IReadOnlyCollection<string> shownFirst)
     {
         foreach (string sprite in textures.Keys.Where(s => !named.Contains(s)).ToArray()) Unload(sprite);
-        var wanted = shownFirst.Where(s => !unusable.Contains(s) && !TryGetCurrent(s, out _)).ToArray();
+        var sprites = shownFirst.Where(s => !unusable.Contains(s) && !TryGetCurrent(s, out _)).ToList();
+        var made = sprites.Select(s => maker.Get(s, Scale)).ToList();
+        maker.GiveUpAhead();
         // Each raster is uploaded (and its pixels freed) as soon as it is made, on this thread, which owns the GL context.
-        using var made = new BlockingCollection<(string Sprite, Made? Raster)>();
-        float at = Scale;
-        var making = Task.Run(() =>
+        while (made.Count > 0)
         {
-            try { Parallel.ForEach(wanted, sprite => made.Add((sprite, Made.Of(rasterizer.Rasterize(sprite, at))))); }
-            finally { made.CompleteAdding(); }
-        });
-        foreach (var (sprite, raster) in made.GetConsumingEnumerable()) Keep(sprite, raster);
-        making.Wait();
+            int done = Task.WaitAny([.. made]);
+            Keep(sprites[done], made[done].GetAwaiter().GetResult());
+            sprites.RemoveAt(done);
+            made.RemoveAt(done);
+        }
     }
 
     /// <summary>Samples nearest where the picture is drawn pixel for pixel, filtered otherwise.</summary>
@@ -103,7 +96,7 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
         return current;
     }
 
-    private void Keep(string sprite, Made? made)
+    private void Keep(string sprite, MadeRaster? made)
     {
         if (made is null) { unusable.Add(sprite); return; }
         using (made.Raster)
@@ -139,6 +132,7 @@ internal sealed class TextureStore(SpriteRasterizer rasterizer) : IDisposable
 
     public void Dispose()
     {
+        maker.GiveUpAhead();
         foreach (string sprite in textures.Keys.ToArray()) Unload(sprite);
     }
 }

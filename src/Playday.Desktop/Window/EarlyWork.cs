@@ -3,21 +3,22 @@ namespace Playday.Desktop.Window;
 /// <summary>
 /// What a start makes on other threads while the window opens (which takes the software renderer a
 /// good part of the start): the font, found or remembered and its glyphs packed, the window icon's
-/// raster, the sound device, and the world with its first scene built and woken. Only the uploads
-/// and the drawing wait for the window.
+/// raster, the sound device, the world with its first scene built and woken, and that scene's first
+/// pictures at the scale the last start drew at. Only the uploads and the drawing wait for the window.
 /// </summary>
 internal sealed class EarlyWork
 {
     private readonly Task<StartedGame> game;
 
-    private EarlyWork(Art.SvgAssetFolder assets, Art.SpriteRasterizer rasterizer, Task<FontBuild?> font, Task<Art.Raster?> icon, Task<Audio.RaylibAudioOutput> audio, Task<StartedGame> game)
+    private EarlyWork(Art.SvgAssetFolder assets, Art.PictureMaker pictures, RememberedScale scale, Task<FontBuild?> font, Task<Art.Raster?> icon, Task<Audio.RaylibAudioOutput> audio, Task<StartedGame> game)
     {
-        (Assets, Rasterizer, Font, Icon, Audio) = (assets, rasterizer, font, icon, audio);
+        (Assets, Pictures, Scale, Font, Icon, Audio) = (assets, pictures, scale, font, icon, audio);
         this.game = game;
     }
 
     public Art.SvgAssetFolder Assets { get; }
-    public Art.SpriteRasterizer Rasterizer { get; }
+    public Art.PictureMaker Pictures { get; }
+    public RememberedScale Scale { get; }
     public Task<FontBuild?> Font { get; }
     public Task<Art.Raster?> Icon { get; }
     public Task<Audio.RaylibAudioOutput> Audio { get; }
@@ -29,16 +30,19 @@ internal sealed class EarlyWork
 
     public static EarlyWork Begin(GameLaunch launch)
     {
-        var assets = new Art.SvgAssetFolder(AssetsRoot.For(launch));
         var folders = Engine.UserFolders.FromEnvironment();
-        var rasterizer = new Art.SpriteRasterizer(assets.Library, new Art.RasterDiskCache(Path.Combine(folders.Cache, "art")));
+        var cache = new Art.RasterDiskCache(Path.Combine(folders.Cache, "art"));
+        var assets = new Art.SvgAssetFolder(AssetsRoot.For(launch), cache);
+        var rasterizer = new Art.SpriteRasterizer(assets.Library, cache);
+        var pictures = new Art.PictureMaker(rasterizer);
+        var scale = new RememberedScale(Path.Combine(folders.Cache, "scale"));
         var remembered = new Platform.RememberedFont(Path.Combine(folders.Cache, "font"));
         var audio = Task.Run(() => OpenAudio(launch.Mute));
-        return new EarlyWork(assets, rasterizer,
+        return new EarlyWork(assets, pictures, scale,
             Task.Run(() => FontBuild.Of(remembered.Find(Platform.FontLocator.Find))),
             Task.Run(() => rasterizer.Rasterize(WindowIcon.Sprite, 1f)),
             audio,
-            Task.Run(() => Start(launch, assets, audio)));
+            Task.Run(() => Start(launch, assets, audio, pictures, scale)));
     }
 
     // The sound device is Raylib's audio module alone, apart from the window's.
@@ -50,7 +54,7 @@ internal sealed class EarlyWork
 
     // Nothing a scene does while it is built and woken asks the window, so the world is complete,
     // services and all, before the window is there; the window's own settings wait for it.
-    private static StartedGame Start(GameLaunch launch, Art.SvgAssetFolder assets, Task<Audio.RaylibAudioOutput> audio)
+    private static StartedGame Start(GameLaunch launch, Art.SvgAssetFolder assets, Task<Audio.RaylibAudioOutput> audio, Art.PictureMaker pictures, RememberedScale scale)
     {
         var session = GameSetup.Create(launch, GameSetup.ReleasedErrors(), assets);
         var world = session.World;
@@ -59,6 +63,7 @@ internal sealed class EarlyWork
         world.Audio.Output = audio.Result;
         world.Audio.Muted = launch.Mute;
         GameSetup.Start(session, launch);
+        if (scale.Last is { } last) pictures.Begin(Drawing.SceneSprites.Of(world).ShownFirst, last);
         return new StartedGame(session, platform);
     }
 }

@@ -20,6 +20,7 @@ internal sealed class WindowHost : IGameHost
         // frame and its pictures are made for the window's real size, not the size it opened at.
         Raylib.PollInputEvents();
         FrameLoop.FitCamera(session.World);
+        early.Scale.Keep(session.World.Camera.Scale);
         var shots = new ScreenshotSchedule(launch.Screenshots, WindowResources.Log);
         using var watch = launch.Watch ? Watch(session.World, window) : null;
         var times = launch.FrameTimesFile is { } file ? new FrameTimes(file) : null;

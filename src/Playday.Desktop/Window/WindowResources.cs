@@ -13,7 +13,7 @@ internal sealed class WindowResources : IDisposable
         Audio = early.Audio.Result;
         Assets = early.Assets;
         WindowIcon.Apply(early.Icon.Result);
-        Textures = new Art.TextureStore(early.Rasterizer);
+        Textures = new Art.TextureStore(early.Pictures);
         (font, customFont) = LoadFont(early.Font.Result);
         Renderer = new Drawing.SceneRenderer(Textures, new Drawing.TextPainter(font));
     }

@@ -35,7 +35,7 @@ public sealed class World
         Input = new InputSystem(this);
         Physics = new PhysicsSystem(this);
         Audio = new AudioSystem(this, assets.Root);
-        UI = new UISystem(this, assets.Root);
+        UI = new UISystem(this, assets);
         Effects = new EffectsSystem();
         Platform = new HeadlessPlatform(Events);
     }

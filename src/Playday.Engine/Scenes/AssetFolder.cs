@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Playday.Engine;
 
 /// <summary>The shipped assets folder: pictures as assets/art/NAME.svg, clips as assets/audio/NAME.wav.</summary>
@@ -15,6 +17,8 @@ public class AssetFolder(string root) : IAssetCatalog
     public virtual string? CheckSprite(string name) => CheckFile(SpritePath(name), name, "picture");
 
     public virtual string? CheckSound(string name) => CheckFile(SoundPath(name), name, "sound");
+
+    public virtual Vector2 SpriteSize(string name) => SpriteSizes.Read(SpritePath(name));
 
     private string? CheckFile(string path, string name, string kind)
     {

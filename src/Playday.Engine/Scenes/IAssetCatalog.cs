@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Playday.Engine;
 
 /// <summary>What the loader asks about the files a scene names.</summary>
@@ -9,4 +11,7 @@ public interface IAssetCatalog
     string? CheckSprite(string name);
 
     string? CheckSound(string name);
+
+    /// <summary>A picture's natural size in design pixels; throws, naming the file and the problem, when its header cannot be read.</summary>
+    Vector2 SpriteSize(string name);
 }

@@ -6,10 +6,10 @@ namespace Playday.Engine;
 
 /// <summary>
 /// The natural size of each picture: the width and height on its SVG's root element, in design pixels
-/// (the viewBox when those are missing). Read once per sprite from the header alone. A picture whose
-/// header cannot be read is reported once and has no size, so it is neither drawn nor hit.
+/// (the viewBox when those are missing), as the asset catalog knows it, once per sprite. A picture
+/// whose header cannot be read is reported once and has no size, so it is neither drawn nor hit.
 /// </summary>
-public sealed class SpriteSizes(string assetsRoot, IErrorSink errors)
+public sealed class SpriteSizes(IAssetCatalog assets, IErrorSink errors)
 {
     private readonly Dictionary<string, Vector2> sizes = new(StringComparer.Ordinal);
 
@@ -20,7 +20,7 @@ public sealed class SpriteSizes(string assetsRoot, IErrorSink errors)
         try
         {
             if (!AssetName.IsSafe(sprite)) throw new InvalidDataException($"sprite name \"{sprite}\" is not a plain asset name");
-            size = Read(Path.Combine(assetsRoot, "art", sprite + ".svg"));
+            size = assets.SpriteSize(sprite);
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -31,6 +31,7 @@ public sealed class SpriteSizes(string assetsRoot, IErrorSink errors)
         return size;
     }
 
+    /// <summary>Reads the size from the header alone.</summary>
     public static Vector2 Read(string svgPath)
     {
         if (!File.Exists(svgPath)) throw new FileNotFoundException($"{svgPath}: picture not found", svgPath);

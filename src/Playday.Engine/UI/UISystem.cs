@@ -6,9 +6,9 @@ public sealed class UISystem
     private readonly List<GridLayout> grids = [];
     private readonly List<Button> buttons = [];
 
-    internal UISystem(World world, string assetsRoot)
+    internal UISystem(World world, IAssetCatalog assets)
     {
-        SpriteSizes = new SpriteSizes(assetsRoot, world.Errors);
+        SpriteSizes = new SpriteSizes(assets, world.Errors);
         EventSystem = new EventSystem(world, buttons);
     }
 

@@ -43,7 +43,7 @@ public sealed class SpriteSizeTests : IDisposable
     {
         using var stage = new UiStage("""[ { "name": "Pic", "sprite": "t/box" } ]""");
         stage.WriteArt("t/box", "<svg width=");
-        var sizes = new SpriteSizes(stage.AssetsRoot, stage.World.Errors);
+        var sizes = new SpriteSizes(stage.World.Scenes.Assets, stage.World.Errors);
         var error = Assert.ThrowsAny<Exception>(() => sizes.Of("t/box"));
         Assert.Contains("box.svg: not readable as SVG", error.InnerException!.Message);
         Assert.Equal(Vector2.Zero, sizes.Of("t/box"));

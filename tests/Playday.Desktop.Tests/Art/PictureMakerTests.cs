@@ -1,0 +1,44 @@
+using Playday.Desktop.Art;
+
+namespace Playday.Desktop.Tests.Art;
+
+public sealed class PictureMakerTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("playday-art-").FullName;
+
+    [Theory]
+    [InlineData(1f, 1f, 20)]
+    [InlineData(1f, 2f, 40)]
+    [InlineData(2f, 1f, 20)]
+    public async Task APictureMadeAheadIsTakenOnlyAtTheScaleItWasMadeAt(float ahead, float asked, int width)
+    {
+        var maker = Maker();
+        maker.Begin(["ui/pic"], ahead);
+        using var made = (await maker.Get("ui/pic", asked))!;
+        Assert.Equal((width, width / 2), (made.Raster.Width, made.Raster.Height));
+        Assert.True(made.Opaque);
+        maker.GiveUpAhead();
+    }
+
+    [Fact]
+    public async Task APictureThatCannotBeDrawnIsMadeAsNothing()
+    {
+        var maker = Maker();
+        File.WriteAllText(Path.Combine(root, "art", "ui", "pic.svg"), "<svg width='20' <<");
+        Assert.Null(await maker.Get("ui/pic", 1f));
+    }
+
+    private PictureMaker Maker()
+    {
+        string file = Path.Combine(root, "art", "ui", "pic.svg");
+        if (!File.Exists(file))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='red'/></svg>");
+        }
+        var cache = new RasterDiskCache(Path.Combine(root, "cache"));
+        return new PictureMaker(new SpriteRasterizer(new SvgAssetFolder(root, cache).Library, cache));
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+}
