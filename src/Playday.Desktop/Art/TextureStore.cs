@@ -32,6 +32,9 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
     // A picture on the GPU, with what drawing asks of its pixels, measured while they were still at hand.
     private sealed record Held(Texture2D Texture, float Scale, EdgeColours Edges, bool Opaque);
 
+    /// <summary>Goes up whenever a texture is made or released, as what a texture id shows may then change.</summary>
+    public int Generation { get; private set; }
+
     public bool TryGet(string sprite, out Texture2D texture)
     {
         if (textures.TryGetValue(sprite, out var entry) && (Current(entry.Scale) || framesSinceChange < SettleFrames))
@@ -102,6 +105,7 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
         using (made.Raster)
         {
             Unload(sprite);
+            Generation++;
             textures[sprite] = new Held(Upload(made.Raster), Scale, made.Edges, made.Opaque);
         }
     }
@@ -109,6 +113,7 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
     private void Unload(string sprite)
     {
         if (!textures.Remove(sprite, out var stale)) return;
+        Generation++;
         filters.Unloaded(stale.Texture);
         Raylib.UnloadTexture(stale.Texture);
     }

@@ -1,29 +1,23 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Playday.Desktop.Drawing;
 
 /// <summary>
-/// Draws triangles with their vertex colours times a tint, textured by their picture. Pictures are
-/// premultiplied, so colours are premultiplied too. A picture shown at its raster's size, upright,
-/// is sampled nearest; scaled or turned, it is filtered.
+/// Draws a recorded picture's triangles with their vertex colours times a tint, textured by their
+/// picture. Pictures are premultiplied, so colours are premultiplied too. A picture shown at its
+/// raster's size, upright, is sampled nearest; scaled or turned, it is filtered.
 /// </summary>
 internal sealed class MeshPainter(Art.TextureStore textures)
 {
-    private Vector2[] screen = new Vector2[64];
-
-    public void Paint(Engine.MeshData mesh, Matrix3x2 toWorld, Engine.Camera camera, Texture2D? texture, Engine.Color tint)
+    public void Paint(DrawCommand picture)
     {
-        var triangles = mesh.Triangles;
-        if (triangles.Length == 0) return;
-        if (screen.Length < triangles.Length) screen = new Vector2[triangles.Length * 2];
-        for (int i = 0; i < triangles.Length; i++)
-            screen[i] = camera.WorldToScreen(new Vector3(Vector2.Transform(triangles[i].Position, toWorld), 0f));
-        if (texture is { } picture) textures.Sample(picture, PixelExact.Holds(screen.AsSpan(0, triangles.Length), triangles, picture.Width, picture.Height));
-        var t = Engine.Color32.FromColor(tint);
+        var triangles = picture.Vertices;
+        var screen = picture.Screen;
+        if (picture.Texture is { } texture) textures.Sample(texture, PixelExact.Holds(screen, triangles, texture.Width, texture.Height));
+        var t = Engine.Color32.FromColor(picture.Tint);
         // A new draw mode resets the batch's texture, so the texture is set after Begin; it is set before
         // too, since a texture that fills the batch's last draw call draws the batch and resets its mode.
-        uint id = texture?.Id ?? Rlgl.GetTextureIdDefault();
+        uint id = picture.Texture?.Id ?? Rlgl.GetTextureIdDefault();
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(id);

@@ -4,15 +4,15 @@ using Raylib_cs;
 namespace Playday.Desktop.Drawing;
 
 /// <summary>
-/// The engine's painter on the window: all but scenery stay inside the design frame, and an opaque
-/// picture over the whole window, first in the frame, stands for the clear.
+/// The engine's painter on the window: it records what the tree paints, each picture projected to
+/// the screen once, leaving out what shows nowhere (off the window, outside the frame, shrunk to
+/// nothing). All but scenery stay inside the design frame.
 /// </summary>
-internal sealed class RaylibPainter(Art.TextureStore textures, TextPainter texts) : Engine.IPainter
+internal sealed class RaylibPainter(Art.TextureStore textures, DrawList list) : Engine.IPainter
 {
-    private readonly FrameClip clip = new();
-    private readonly FrameOpening opening = new();
-    private readonly MeshPainter meshes = new(textures);
     private Engine.Camera camera = new();
+    private PixelBox window;
+    private PixelBox frame;
 
     /// <summary>Whether what is painted now belongs to the scenery, which may reach into the bars.</summary>
     public bool Scenery { get; set; }
@@ -20,43 +20,42 @@ internal sealed class RaylibPainter(Art.TextureStore textures, TextPainter texts
     public void BeginFrame(Engine.Camera frameCamera)
     {
         camera = frameCamera;
-        opening.Reset();
+        window = new PixelBox(0, 0, (int)camera.Viewport.X, (int)camera.Viewport.Y);
+        frame = PixelBox.Of(FrameClip.Frame(camera));
+        list.Clear();
     }
 
     public void Paint(Engine.MeshData mesh, string texture, Matrix3x2 toWorld, Engine.Color tint)
     {
+        if (mesh.Count == 0) return;
         Texture2D? picture = null;
         if (texture.Length > 0)
         {
             if (!textures.TryGet(texture, out var found)) return;
             picture = found;
         }
-        var covering = Drawing.Scenery.Covering(mesh, toWorld, camera);
-        opening.Before(opaqueCover: covering is not null && picture is not null && textures.IsOpaque(texture) && tint.A >= 1f && Opaque(mesh));
-        Clip(Scenery || covering is not null);
-        meshes.Paint(mesh, toWorld, camera, picture, tint);
-        if (covering is { } rect && textures.TryGetEdges(texture, out var edges))
-            Drawing.Scenery.ExtendToWindow(edges, rect, Times(mesh.Triangles[0].Color.ToColor(), tint));
-        opening.After();
+        var command = list.Add();
+        command.SetPicture(mesh.Triangles, toWorld, camera, picture, tint, clipped: !Scenery);
+        bool upright = toWorld.M12 == 0f && toWorld.M21 == 0f;
+        if (Drawing.Scenery.Covering(command.Screen, command.Vertices, upright, camera) is { } rect)
+        {
+            bool opaque = picture is not null && textures.IsOpaque(texture) && tint.A >= 1f && Opaque(mesh);
+            command.SetCovering(rect, textures.TryGetEdges(texture, out var edges) ? edges : null, opaque);
+        }
+        Seal(command);
     }
 
     public void PaintText(Engine.TextRun run, Matrix3x2 toWorld, Engine.Color tint)
     {
-        opening.Before(opaqueCover: false);
-        Clip(Scenery);
-        texts.Paint(run, toWorld, tint, camera);
+        var command = list.Add();
+        command.SetText(run, toWorld, tint, clipped: !Scenery);
+        Seal(command);
     }
 
-    public void EndFrame()
+    private void Seal(DrawCommand command)
     {
-        opening.Before(opaqueCover: false);
-        clip.Everywhere();
-    }
-
-    private void Clip(bool scenery)
-    {
-        if (scenery) clip.Everywhere();
-        else clip.Inside(camera);
+        command.Seal(window, frame);
+        if (command.Bounds.IsEmpty) list.DropLast();
     }
 
     private static bool Opaque(Engine.MeshData mesh)
@@ -65,6 +64,4 @@ internal sealed class RaylibPainter(Art.TextureStore textures, TextPainter texts
             if (v.Color.A != 255) return false;
         return true;
     }
-
-    private static Engine.Color Times(Engine.Color a, Engine.Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

@@ -9,32 +9,52 @@ namespace Playday.Desktop.Drawing;
 /// sun, a bird), so a wide window shows more sky instead of the stage's waiting pieces.
 /// </summary>
 /// <remarks>
-/// Everything drawn is premultiplied (pictures, their colours, the font), so the blend mode is set
-/// once a frame: every switch would draw the batch.
+/// The frame is recorded first and then drawn: runs of draws that have stood still are drawn from
+/// layers, since most of a frame's cost is filling pixels. Everything drawn is premultiplied
+/// (pictures, their colours, the font), so the blend mode is set once a frame: every switch would
+/// draw the batch.
 /// </remarks>
-internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts)
+internal sealed class SceneRenderer : IDisposable
 {
     public const string SceneryTag = "Scenery";
 
-    private readonly RaylibPainter painter = new(textures, texts);
+    private readonly Art.TextureStore textures;
+    private readonly DrawList list = new();
+    private readonly RaylibPainter painter;
+    private readonly DrawPlayer player;
+    private readonly StillRuns still = new();
+    private readonly LayerCache layers = new();
     private bool sceneLoaded;
+    private int generation = -1;
+    private System.Numerics.Vector2 viewport;
+
+    public SceneRenderer(Art.TextureStore textures, TextPainter texts)
+    {
+        this.textures = textures;
+        painter = new RaylibPainter(textures, list);
+        player = new DrawPlayer(textures, texts);
+    }
 
     /// <summary>A scene has loaded: its pictures are made ready before its first frame is drawn.</summary>
     public void SceneLoaded() => sceneLoaded = true;
 
     public void Draw(Engine.World world)
     {
-        textures.Scale = world.Camera.Scale;
+        var camera = world.Camera;
+        textures.Scale = camera.Scale;
         if (sceneLoaded)
         {
             sceneLoaded = false;
             var sprites = SceneSprites.Of(world);
             textures.Follow(sprites.Named, sprites.ShownFirst);
         }
-        painter.BeginFrame(world.Camera);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        painter.BeginFrame(camera);
         foreach (var root in world.Scenes.AllRoots()) DrawTree(root, scenery: false);
-        painter.EndFrame();
+        ForgetLayersIfStale(camera);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        player.BeginFrame(camera);
+        Play(new PixelBox(0, 0, (int)camera.Viewport.X, (int)camera.Viewport.Y));
+        player.EndFrame();
         Raylib.EndBlendMode();
     }
 
@@ -49,4 +69,31 @@ internal sealed class SceneRenderer(Art.TextureStore textures, TextPainter texts
         var children = obj.Transform.Children;
         for (int i = 0; i < children.Count; i++) DrawTree(children[i].GameObject, scenery);
     }
+
+    // A new raster or window size may change what a layer's draws look like without changing the draws.
+    private void ForgetLayersIfStale(Engine.Camera camera)
+    {
+        if (textures.Generation == generation && camera.Viewport == viewport) return;
+        (generation, viewport) = (textures.Generation, camera.Viewport);
+        layers.Clear();
+        still.Forget();
+    }
+
+    private void Play(PixelBox window)
+    {
+        layers.BeginFrame();
+        int next = 0;
+        foreach (var run in still.Find(list))
+        {
+            for (; next < run.Start; next++) player.Play(list[next]);
+            var commands = list.Slice(run.Start, run.Count);
+            if (layers.For(run, commands, window, player) is { } layer) player.Play(layer);
+            else foreach (var command in commands) player.Play(command);
+            next = run.Start + run.Count;
+        }
+        for (; next < list.Count; next++) player.Play(list[next]);
+        layers.EndFrame();
+    }
+
+    public void Dispose() => layers.Dispose();
 }

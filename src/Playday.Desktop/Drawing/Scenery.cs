@@ -14,16 +14,14 @@ internal static class Scenery
     /// The picture's rectangle on screen when it is scenery: one upright quad showing the whole of its
     /// picture (not sliced, not partly filled), over the frame.
     /// </summary>
-    public static Rectangle? Covering(Engine.MeshData mesh, Matrix3x2 toWorld, Engine.Camera camera)
+    public static Rectangle? Covering(ReadOnlySpan<Vector2> screen, ReadOnlySpan<Engine.UIVertex> corners, bool upright, Engine.Camera camera)
     {
-        var corners = mesh.Triangles;
-        if (corners.Length != 6 || toWorld.M12 != 0f || toWorld.M21 != 0f) return null;
+        if (corners.Length != 6 || !upright) return null;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue), uvMin = new(float.MaxValue), uvMax = new(float.MinValue);
-        foreach (var v in corners)
+        for (int i = 0; i < corners.Length; i++)
         {
-            var screen = camera.WorldToScreen(new Vector3(Vector2.Transform(v.Position, toWorld), 0f));
-            (min, max) = (Vector2.Min(min, screen), Vector2.Max(max, screen));
-            (uvMin, uvMax) = (Vector2.Min(uvMin, v.Uv), Vector2.Max(uvMax, v.Uv));
+            (min, max) = (Vector2.Min(min, screen[i]), Vector2.Max(max, screen[i]));
+            (uvMin, uvMax) = (Vector2.Min(uvMin, corners[i].Uv), Vector2.Max(uvMax, corners[i].Uv));
         }
         if (uvMin != Vector2.Zero || uvMax != Vector2.One || max.X <= min.X || max.Y <= min.Y) return null;
         var rect = new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y);

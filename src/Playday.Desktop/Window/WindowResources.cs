@@ -56,6 +56,7 @@ internal sealed class WindowResources : IDisposable
 
     public void Dispose()
     {
+        Renderer.Dispose();
         Textures.Dispose();
         Audio.Dispose();
         if (customFont) Raylib.UnloadFont(font);

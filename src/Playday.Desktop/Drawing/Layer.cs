@@ -1,0 +1,73 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Playday.Desktop.Drawing;
+
+/// <summary>
+/// A run of draws that stand still, drawn once into a texture the size of their box on the window
+/// and from then on shown as one picture. Everything drawn is premultiplied and "over" is
+/// associative, so the run drawn into a clear layer and the layer drawn over the frame give the
+/// frame the run would have given it. Colour only: nothing drawn reads depth.
+/// </summary>
+internal sealed class Layer : IDisposable
+{
+    private readonly RenderTexture2D target;
+    private readonly DrawCommand[] commands;
+
+    private Layer(RenderTexture2D target, PixelBox box, DrawCommand[] commands)
+    {
+        this.target = target;
+        Box = box;
+        this.commands = commands;
+    }
+
+    public PixelBox Box { get; }
+
+    /// <summary>Whether it starts with an opaque cover, so it hides everything under it.</summary>
+    public bool Opaque => commands[0].OpaqueCover;
+
+    public long Bytes => Box.Area * 4;
+
+    public static Layer Make(ReadOnlySpan<DrawCommand> run, PixelBox box, DrawPlayer player)
+    {
+        var copies = new DrawCommand[run.Length];
+        for (int i = 0; i < run.Length; i++) (copies[i] = new DrawCommand()).CopyFrom(run[i]);
+        var layer = new Layer(Target(box.Width, box.Height), box, copies);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(layer.target);
+        Raylib.ClearBackground(Color.Blank);
+        // The commands are in window pixels; the layer holds its box of them.
+        Rlgl.Translatef(-box.Left, -box.Top, 0f);
+        player.DrawInto(box, run);
+        Raylib.EndTextureMode();
+        return layer;
+    }
+
+    /// <summary>Whether it shows exactly these draws.</summary>
+    public bool Shows(ReadOnlySpan<DrawCommand> run)
+    {
+        if (run.Length != commands.Length) return false;
+        for (int i = 0; i < run.Length; i++)
+            if (!run[i].SameAs(commands[i])) return false;
+        return true;
+    }
+
+    /// <summary>Draws it where its draws were; textures run bottom up, so it is drawn flipped.</summary>
+    public void Draw() =>
+        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, Box.Width, -Box.Height), new Vector2(Box.Left, Box.Top), Color.White);
+
+    // A framebuffer with a colour texture and no depth buffer, which would cost as much again.
+    private static unsafe RenderTexture2D Target(int width, int height)
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        uint texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(target);
+}

@@ -1,0 +1,70 @@
+namespace Playday.Desktop.Drawing;
+
+/// <summary>
+/// The layers of the still runs being drawn. A frame makes at most one, so a change that breaks
+/// several runs at once is not paid for in one frame; a layer not drawn for a second is released,
+/// and all of them when the pictures under them may have changed (a scene's load, a new raster, a
+/// resize). Layers cost their box's area in memory, four bytes a pixel, so they hold at most
+/// twice the window.
+/// </summary>
+internal sealed class LayerCache : IDisposable
+{
+    private const int KeepFrames = 60;
+    private const int WindowsHeld = 2;
+    private readonly Dictionary<int, (Layer Layer, long Drawn)> layers = [];
+    private long frame;
+    private bool made;
+
+    public void BeginFrame() => made = false;
+
+    /// <summary>The layer that shows the run as it is now; one is made if none does, the run is steady and the frame has made none yet.</summary>
+    public Layer? For(StillRun run, ReadOnlySpan<DrawCommand> commands, PixelBox window, DrawPlayer player)
+    {
+        if (layers.TryGetValue(run.Key, out var held))
+        {
+            if (held.Layer.Shows(commands))
+            {
+                layers[run.Key] = (held.Layer, frame);
+                return held.Layer;
+            }
+            Release(run.Key);
+        }
+        if (made || !run.Steady || !MakeRoom(run.Box.Area * 4, window.Area * 4 * WindowsHeld)) return null;
+        made = true;
+        var layer = Layer.Make(commands, run.Box, player);
+        layers[run.Key] = (layer, frame);
+        return layer;
+    }
+
+    public void EndFrame()
+    {
+        foreach (var (key, held) in layers)
+            if (frame - held.Drawn >= KeepFrames) Release(key);
+        frame++;
+    }
+
+    public void Clear()
+    {
+        foreach (var key in layers.Keys) Release(key);
+    }
+
+    // Releases layers this frame has not drawn, the longest undrawn first, until the new one fits.
+    private bool MakeRoom(long bytes, long budget)
+    {
+        long held = layers.Values.Sum(l => l.Layer.Bytes);
+        foreach (var (key, layer) in layers.Where(l => l.Value.Drawn < frame).OrderBy(l => l.Value.Drawn).ToArray())
+        {
+            if (held + bytes <= budget) break;
+            held -= layer.Layer.Bytes;
+            Release(key);
+        }
+        return held + bytes <= budget;
+    }
+
+    private void Release(int key)
+    {
+        if (layers.Remove(key, out var held)) held.Layer.Dispose();
+    }
+
+    public void Dispose() => Clear();
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Playday.Desktop.Drawing;
+using Playday.Engine;
+
+namespace Playday.Desktop.Tests;
+
+/// <summary>
+/// Which of a frame's draws are drawn from a layer: runs in a row that have stood still, that fill
+/// more than their box, and only once they have been the same for a while.
+/// </summary>
+public sealed class StillRunsTests
+{
+    // A run is steady after its draws have stood still and then it has stayed the same.
+    private const int UntilSteady = StillRuns.StillFrames + StillRuns.SteadyFrames - 1;
+
+    private readonly StillRuns still = new();
+    private readonly DrawList list = new();
+    private readonly Camera camera = new();
+
+    // Frames of quads named by letter: A to D overlap in the middle, S and T are small and far apart,
+    // and m moves every frame.
+    [Theory]
+    [InlineData("A B C", 1, "")]
+    [InlineData("A B C", StillRuns.StillFrames, "0+3")]
+    [InlineData("A B C", UntilSteady - 1, "0+3")]
+    [InlineData("A B C", UntilSteady, "0+3 steady")]
+    [InlineData("A m B C", UntilSteady, "2+2 steady")]
+    [InlineData("A B m C D", UntilSteady, "0+2 steady, 3+2 steady")]
+    [InlineData("S T", UntilSteady, "")]
+    public void RunsOfStillDrawsThatFillMoreThanTheirBox(string quads, int frames, string expected)
+    {
+        IReadOnlyList<StillRun> runs = [];
+        for (int frame = 0; frame < frames; frame++) runs = still.Find(Frame(quads, frame));
+        Assert.Equal(expected, string.Join(", ", runs.Select(r => $"{r.Start}+{r.Count}" + (r.Steady ? " steady" : ""))));
+    }
+
+    [Fact]
+    public void AChangedTintStartsOverAndAnotherOrderIsAnotherRun()
+    {
+        var steady = Settle("A B C");
+        Assert.Empty(still.Find(Frame("A B C", 0, tintOf: 'B')));
+        Assert.Equal(steady, Settle("A B C"));
+        Assert.NotEqual(steady, Settle("B A C"));
+    }
+
+    // A picture leaves the frame only as scenery: elsewhere what lies off the window or in the bars is not drawn.
+    [Theory]
+    [InlineData(0f, 0f, false, true)]
+    [InlineData(2000f, 0f, true, false)]
+    [InlineData(-1100f, 0f, false, false)]
+    [InlineData(-1100f, 0f, true, true)]
+    public void ADrawShowsOnlyWhereItCanBeSeen(float x, float y, bool scenery, bool shows)
+    {
+        camera.SetViewport(2560, 1080);
+        var command = Quad(new Vector2(x, y), 100f, Color.White, scenery);
+        Assert.Equal(shows, !command.Bounds.IsEmpty);
+    }
+
+    private int Settle(string quads)
+    {
+        IReadOnlyList<StillRun> runs = [];
+        for (int frame = 0; frame < UntilSteady; frame++) runs = still.Find(Frame(quads, frame));
+        return Assert.Single(runs, r => r.Steady).Key;
+    }
+
+    private DrawList Frame(string quads, int frame, char tintOf = ' ')
+    {
+        list.Clear();
+        foreach (char name in quads.Replace(" ", ""))
+        {
+            var at = name switch
+            {
+                'S' => new Vector2(-900, 500),
+                'T' => new Vector2(900, -500),
+                'm' => new Vector2(frame * 10, 0),
+                _ => new Vector2(name - 'A', 0),
+            };
+            Quad(at, name is 'S' or 'T' ? 20f : 400f, name == tintOf ? new Color(1, 0.5f, 0.5f) : Color.White, scenery: false);
+        }
+        return list;
+    }
+
+    private DrawCommand Quad(Vector2 at, float size, Color tint, bool scenery)
+    {
+        float h = size / 2;
+        var colour = new Color32(255, 255, 255, 255);
+        UIVertex V(float x, float y) => new(new Vector2(x, y), new Vector2(x > 0 ? 1 : 0, y > 0 ? 1 : 0), colour);
+        UIVertex[] triangles = [V(-h, -h), V(-h, h), V(h, h), V(h, h), V(h, -h), V(-h, -h)];
+        var command = list.Add();
+        command.SetPicture(triangles, Matrix3x2.CreateTranslation(at), camera, texture: null, tint, clipped: !scenery);
+        var window = new PixelBox(0, 0, (int)camera.Viewport.X, (int)camera.Viewport.Y);
+        command.Seal(window, PixelBox.Of(FrameClip.Frame(camera)));
+        return command;
+    }
+}
