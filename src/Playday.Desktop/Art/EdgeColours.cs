@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Playday.Desktop.Art;
 
 /// <summary>The main colour along each border of a picture, premultiplied like its pixels.</summary>
@@ -13,20 +15,37 @@ internal readonly record struct EdgeColours(Raylib_cs.Color Top, Raylib_cs.Color
             Dominant(raster, w - 1, 0, 0, 1, h));
     }
 
-    // The most common colour of the border (counted in coarse steps, then averaged within the step), so
-    // a tree that reaches the edge does not tint the sky's bar.
-    private static Raylib_cs.Color Dominant(Raster raster, int x, int y, int dx, int dy, int count)
+    // The most common colour of the border (counted in coarse steps, the first seen winning a tie, then
+    // averaged within the step), so a tree that reaches the edge does not tint the sky's bar. Steps are
+    // counted in a small open-addressed table of plain arrays, the size of the border.
+    private static unsafe Raylib_cs.Color Dominant(Raster raster, int x, int y, int dx, int dy, int count)
     {
-        var buckets = new Dictionary<int, (int Count, long R, long G, long B, long A)>();
+        byte* pixels = raster.Pixels;
+        int mask = (int)BitOperations.RoundUpToPowerOf2((uint)count * 2) - 1;
+        var steps = new int[mask + 1];
+        var counts = new int[mask + 1];
+        var firsts = new int[mask + 1];
+        int best = -1;
         for (int i = 0; i < count; i++)
         {
-            int at = 4 * ((y + i * dy) * raster.Width + x + i * dx);
-            byte r = raster.Rgba[at], g = raster.Rgba[at + 1], b = raster.Rgba[at + 2], a = raster.Rgba[at + 3];
-            int key = (r >> 4) << 12 | (g >> 4) << 8 | (b >> 4) << 4 | a >> 4;
-            var sum = buckets.GetValueOrDefault(key);
-            buckets[key] = (sum.Count + 1, sum.R + r, sum.G + g, sum.B + b, sum.A + a);
+            int step = Step(pixels + Offset(raster, x, y, dx, dy, i)) + 1;
+            int slot = (int)((uint)step * 2654435769u >> 16) & mask;
+            while (steps[slot] != 0 && steps[slot] != step) slot = (slot + 1) & mask;
+            if (steps[slot] == 0) (steps[slot], firsts[slot]) = (step, i);
+            counts[slot]++;
+            if (best < 0 || counts[slot] > counts[best] || (counts[slot] == counts[best] && firsts[slot] < firsts[best])) best = slot;
         }
-        var most = buckets.Values.MaxBy(s => s.Count);
-        return new Raylib_cs.Color((byte)(most.R / most.Count), (byte)(most.G / most.Count), (byte)(most.B / most.Count), (byte)(most.A / most.Count));
+        long r = 0, g = 0, b = 0, a = 0;
+        for (int i = 0; i < count; i++)
+        {
+            byte* p = pixels + Offset(raster, x, y, dx, dy, i);
+            if (Step(p) + 1 == steps[best]) (r, g, b, a) = (r + p[0], g + p[1], b + p[2], a + p[3]);
+        }
+        int n = counts[best];
+        return new Raylib_cs.Color((byte)(r / n), (byte)(g / n), (byte)(b / n), (byte)(a / n));
     }
+
+    private static int Offset(Raster raster, int x, int y, int dx, int dy, int i) => 4 * ((y + i * dy) * raster.Width + x + i * dx);
+
+    private static unsafe int Step(byte* p) => (p[0] >> 4) << 12 | (p[1] >> 4) << 8 | (p[2] >> 4) << 4 | p[3] >> 4;
 }

@@ -1,42 +1,64 @@
 namespace Playday.Desktop.Art;
 
 /// <summary>
-/// Makes pictures' rasters on the thread pool. Pictures may be made ahead, before anything asks for
-/// them (while the window opens); those are kept until asked for at the scale they were made at, and
-/// freed when asked for at another or when the guess is given up.
+/// Makes pictures' rasters on the thread pool. Pictures may be read ahead from the disk cache before
+/// anything asks for them (while the window opens), on a couple of threads only, so the window's own
+/// thread keeps its core; those are kept until asked for at the scale they were read at, and freed
+/// when asked for at another or when the guess is given up. What the cache did not hold is made when
+/// it is asked for, on every core.
 /// </summary>
 internal sealed class PictureMaker(SpriteRasterizer rasterizer)
 {
+    private const int ReadingThreads = 2;
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Ahead> ahead = new();
 
-    private sealed record Ahead(float Scale, Task<MadeRaster?> Made);
+    private sealed record Ahead(string Sprite, float Scale, TaskCompletionSource<MadeRaster?> Made);
 
-    /// <summary>Starts making these pictures at a scale they are likely to be asked for.</summary>
-    public void Begin(IEnumerable<string> sprites, float scale)
+    /// <summary>Starts reading these pictures at a scale they are likely to be asked for.</summary>
+    public void Begin(IReadOnlyCollection<string> sprites, float scale)
     {
-        foreach (string sprite in sprites) ahead.TryAdd(sprite, new Ahead(scale, Make(sprite, scale)));
+        var queue = new System.Collections.Concurrent.ConcurrentQueue<Ahead>();
+        foreach (string sprite in sprites)
+        {
+            var early = new Ahead(sprite, scale, new TaskCompletionSource<MadeRaster?>(TaskCreationOptions.RunContinuationsAsynchronously));
+            if (ahead.TryAdd(sprite, early)) queue.Enqueue(early);
+        }
+        for (int i = 0; i < ReadingThreads; i++) Task.Run(() => ReadAhead(queue));
     }
 
-    /// <summary>The picture at a scale: the one made ahead, else one started now.</summary>
+    /// <summary>The picture at a scale: the one read ahead, else one started now.</summary>
     public Task<MadeRaster?> Get(string sprite, float scale)
     {
         if (ahead.TryRemove(sprite, out var early))
         {
-            if (early.Scale == scale) return early.Made;
-            Free(early.Made);
+            if (early.Scale == scale) return OrMade(early.Made.Task, sprite, scale);
+            Free(early.Made.Task);
         }
         return Make(sprite, scale);
     }
 
-    /// <summary>Frees the pictures made ahead that nothing asked for.</summary>
+    /// <summary>Frees the pictures read ahead that nothing asked for.</summary>
     public void GiveUpAhead()
     {
         foreach (string sprite in ahead.Keys)
-            if (ahead.TryRemove(sprite, out var unused)) Free(unused.Made);
+            if (ahead.TryRemove(sprite, out var unused)) Free(unused.Made.Task);
     }
 
-    private Task<MadeRaster?> Make(string sprite, float scale) =>
-        Task.Run(() => rasterizer.Rasterize(sprite, scale) is { } raster ? new MadeRaster(raster) : null);
+    private void ReadAhead(System.Collections.Concurrent.ConcurrentQueue<Ahead> queue)
+    {
+        while (queue.TryDequeue(out var next))
+        {
+            try { next.Made.SetResult(Measured(rasterizer.ReadCached(next.Sprite, next.Scale))); }
+            catch (Exception e) { next.Made.SetException(e); }
+        }
+    }
+
+    private async Task<MadeRaster?> OrMade(Task<MadeRaster?> early, string sprite, float scale) =>
+        await early.ConfigureAwait(false) ?? await Make(sprite, scale).ConfigureAwait(false);
+
+    private Task<MadeRaster?> Make(string sprite, float scale) => Task.Run(() => Measured(rasterizer.Rasterize(sprite, scale)));
+
+    private static MadeRaster? Measured(Raster? raster) => raster is null ? null : new MadeRaster(raster);
 
     private static void Free(Task<MadeRaster?> made) =>
         made.ContinueWith(done => { if (done.IsCompletedSuccessfully) done.Result?.Dispose(); }, TaskScheduler.Default);

@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Playday.Desktop.Art;
 
@@ -27,15 +27,16 @@ internal sealed unsafe class Raster : IDisposable
 
     public Span<byte> Rgba => new(Pixels, Length);
 
+    // Fixed-width vectors, which the ahead-of-time compiled code keeps (a Vector<T> method would be compiled at start).
     public bool IsOpaque()
     {
-        var all = MemoryMarshal.Cast<byte, uint>(Rgba);
-        var alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0xFFu;
-        var lanes = MemoryMarshal.Cast<uint, Vector<uint>>(all);
-        var mask = new Vector<uint>(alpha);
-        foreach (var lane in lanes)
-            if ((lane & mask) != mask) return false;
-        for (int i = lanes.Length * Vector<uint>.Count; i < all.Length; i++)
+        uint* all = (uint*)Pixels;
+        int count = Width * Height, i = 0;
+        uint alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0xFFu;
+        var mask = Vector128.Create(alpha);
+        for (; i <= count - Vector128<uint>.Count; i += Vector128<uint>.Count)
+            if ((*(Vector128<uint>*)(all + i) & mask) != mask) return false;
+        for (; i < count; i++)
             if ((all[i] & alpha) != alpha) return false;
         return true;
     }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Playday.Desktop.Art;
@@ -10,22 +9,39 @@ namespace Playday.Desktop.Art;
 /// </summary>
 internal sealed class SamplingFilters
 {
-    private readonly Dictionary<uint, TextureFilter> filters = [];
+    private const TextureFilter Unknown = (TextureFilter)(-1);
+
+    // By texture id: GL names are small numbers, given again once freed.
+    private TextureFilter[] filters = [];
 
     public void Uploaded(Texture2D texture, TextureFilter filter)
     {
         Raylib.SetTextureFilter(texture, filter);
-        filters[texture.Id] = filter;
+        Of(texture) = filter;
     }
 
     public void Use(Texture2D texture, TextureFilter filter)
     {
-        ref var current = ref CollectionsMarshal.GetValueRefOrAddDefault(filters, texture.Id, out bool known);
-        if (known && current == filter) return;
+        ref var current = ref Of(texture);
+        if (current == filter) return;
         Rlgl.DrawRenderBatchActive();
         Raylib.SetTextureFilter(texture, filter);
         current = filter;
     }
 
-    public void Unloaded(Texture2D texture) => filters.Remove(texture.Id);
+    public void Unloaded(Texture2D texture) => Of(texture) = Unknown;
+
+    private ref TextureFilter Of(Texture2D texture)
+    {
+        if (texture.Id >= filters.Length) Grow(texture.Id);
+        return ref filters[texture.Id];
+    }
+
+    private void Grow(uint id)
+    {
+        var grown = new TextureFilter[Math.Max(64, 2 * (int)id)];
+        Array.Copy(filters, grown, filters.Length);
+        for (int i = filters.Length; i < grown.Length; i++) grown[i] = Unknown;
+        filters = grown;
+    }
 }

@@ -6,7 +6,12 @@ namespace Playday.Desktop.Art;
 /// </summary>
 internal sealed class SpriteRasterizer(SvgLibrary library, RasterDiskCache cache)
 {
-    public Raster? Rasterize(string sprite, float scale)
+    public Raster? Rasterize(string sprite, float scale) => Find(sprite, scale, draw: true);
+
+    /// <summary>The picture's raster if the disk cache holds it; nothing is drawn.</summary>
+    public Raster? ReadCached(string sprite, float scale) => Find(sprite, scale, draw: false);
+
+    private Raster? Find(string sprite, float scale, bool draw)
     {
         var svg = library.Get(sprite);
         if (svg.Problem is not null) return null;
@@ -14,7 +19,7 @@ internal sealed class SpriteRasterizer(SvgLibrary library, RasterDiskCache cache
         int height = Math.Max(1, (int)MathF.Ceiling(svg.Height * scale));
         string key = RasterKey.Of(svg.Hash, width, height);
         if (cache.Read(key, width, height) is { } cached) return cached;
-        if (svg.Picture() is not { } picture) return null;
+        if (!draw || svg.Picture() is not { } picture) return null;
         var raster = picture.Draw(width, height);
         cache.Write(key, raster);
         return raster;

@@ -8,31 +8,32 @@ namespace Playday.Engine;
 /// <see cref="NeedsAttribute"/>, <see cref="ExpectsAttribute"/>, <see cref="SendsMessageAttribute"/>)
 /// against that scene, before it plays.
 /// </summary>
+/// <remarks>
+/// What each type declares is read once per run; the scene's names and tags are indexed once per check.
+/// </remarks>
 internal sealed class ContractCheck(IReadOnlyList<GameObject> roots, Action<SceneError> error, Action<SceneError> warning)
 {
-    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private Dictionary<string, GameObject>? firstNamed;
+    private Dictionary<string, List<GameObject>>? tagged;
 
     public void Component(Component component, string file, string path)
     {
-        var type = component.GetType();
-        string owner = type.Name;
-        foreach (var finds in FindsOf(type))
+        var contract = TypeContract.Of(component.GetType());
+        string owner = component.GetType().Name;
+        foreach (var finds in contract.Finds)
             foreach (string name in finds.Names())
                 if (Problem(Lookup(name), finds.Components) is { } problem)
                     error(new SceneError(file, path, $"{owner} finds \"{name}\", {problem}"));
-        foreach (var field in type.GetFields(Fields))
-        {
-            if (field.GetCustomAttribute<NeedsAttribute>() is { } needs)
-                foreach (string problem in FieldProblems(field.GetValue(component), needs))
-                    error(new SceneError(file, $"{path}.{field.Name}", $"{owner} needs \"{field.Name}\" {problem}"));
-            if (field.GetCustomAttribute<NeedsTaggedAttribute>() is { } tagged && field.GetValue(component) is string { Length: > 0 } tag
-                && Problem(Tagged(tag).FirstOrDefault(), tagged.Components) is { } missing)
+        foreach (var (field, needs) in contract.Needs)
+            foreach (string problem in FieldProblems(field.GetValue(component), needs))
+                error(new SceneError(file, $"{path}.{field.Name}", $"{owner} needs \"{field.Name}\" {problem}"));
+        foreach (var (field, needs) in contract.NeedsTagged)
+            if (field.GetValue(component) is string { Length: > 0 } tag && Problem(Tagged(tag) is [var first, ..] ? first : null, needs.Components) is { } missing)
                 error(new SceneError(file, $"{path}.{field.Name}", $"{owner} finds the object tagged \"{tag}\", {missing}"));
-        }
         if (component is ISceneChecked self)
             foreach (var (field, problem) in self.SceneProblems())
                 error(new SceneError(file, field.Length == 0 ? path : $"{path}.{field}", $"{owner}: {problem}"));
-        foreach (var expects in type.GetCustomAttributes<ExpectsAttribute>())
+        foreach (var expects in contract.Expects)
             if (!CallDispatcher.Answers(component.GameObject, expects.Method) && !UnansweredCalls.Covers(component.GameObject, expects.Method))
                 warning(new SceneError(file, path,
                     $"{owner} calls \"{expects.Method}\" on \"{component.GameObject.Name}\", which no behaviour there answers " +
@@ -55,20 +56,33 @@ internal sealed class ContractCheck(IReadOnlyList<GameObject> roots, Action<Scen
         }
     }
 
-    private static IEnumerable<FindsAttribute> FindsOf(Type type) =>
-        type.GetCustomAttributes<FindsAttribute>()
-            .Concat(type.GetCustomAttributes<UsesAttribute>().SelectMany(u => u.Helper.GetCustomAttributes<FindsAttribute>()));
-
     // A path starts at the first object bearing its first name, wherever it sits in the tree.
     private GameObject? Lookup(string nameOrPath)
     {
         string[] steps = nameOrPath.Split('/', 2);
-        var first = All().FirstOrDefault(o => o.Name == steps[0]);
-        if (first is null || steps.Length == 1) return first;
+        if (firstNamed is null) Index();
+        if (!firstNamed!.TryGetValue(steps[0], out var first) || steps.Length == 1) return first;
         return ScenePath.Resolve(first.Transform, steps[1], includeInactive: true)?.GameObject;
     }
 
-    private IEnumerable<GameObject> Tagged(string tag) => All().Where(o => o.Tag == tag);
+    private IReadOnlyList<GameObject> Tagged(string tag)
+    {
+        if (tagged is null) Index();
+        return tagged!.TryGetValue(tag, out var all) ? all : [];
+    }
+
+    // In tree order, so the first of a name or tag is the one a walk of the tree meets first.
+    private void Index()
+    {
+        firstNamed = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        tagged = new Dictionary<string, List<GameObject>>(StringComparer.Ordinal);
+        foreach (var obj in All())
+        {
+            firstNamed.TryAdd(obj.Name, obj);
+            if (!tagged.TryGetValue(obj.Tag, out var withTag)) tagged[obj.Tag] = withTag = [];
+            withTag.Add(obj);
+        }
+    }
 
     private IEnumerable<GameObject> All()
     {

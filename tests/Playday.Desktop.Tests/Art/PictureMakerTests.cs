@@ -10,14 +10,24 @@ public sealed class PictureMakerTests : IDisposable
     [InlineData(1f, 1f, 20)]
     [InlineData(1f, 2f, 40)]
     [InlineData(2f, 1f, 20)]
-    public async Task APictureMadeAheadIsTakenOnlyAtTheScaleItWasMadeAt(float ahead, float asked, int width)
+    public async Task APictureReadAheadIsTakenOnlyAtTheScaleItWasReadAt(float ahead, float asked, int width)
     {
         var maker = Maker();
+        foreach (float cached in new[] { 1f, 2f }) (await maker.Get("ui/pic", cached))!.Dispose();
         maker.Begin(["ui/pic"], ahead);
         using var made = (await maker.Get("ui/pic", asked))!;
         Assert.Equal((width, width / 2), (made.Raster.Width, made.Raster.Height));
         Assert.True(made.Opaque);
         maker.GiveUpAhead();
+    }
+
+    [Fact]
+    public async Task APictureTheCacheDoesNotHoldIsMadeWhenAskedFor()
+    {
+        var maker = Maker();
+        maker.Begin(["ui/pic"], 1f);
+        using var made = (await maker.Get("ui/pic", 1f))!;
+        Assert.Equal(20, made.Raster.Width);
     }
 
     [Fact]
