@@ -24,15 +24,15 @@ internal sealed unsafe class FontAtlas : IDisposable
     public int Height { get; }
     public int Levels { get; }
 
-    /// <summary>From grey-and-alpha glyphs with straight alpha (raylib's atlas format).</summary>
-    public static FontAtlas Of(Image atlas)
+    /// <summary>From grey-and-alpha glyphs with straight alpha (raylib's atlas format), its top rows only where the glyphs end higher.</summary>
+    public static FontAtlas Of(Image atlas, int rows)
     {
         if (atlas.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedGrayAlpha);
-        var made = new FontAtlas(atlas.Width, atlas.Height);
-        int length = atlas.Width * atlas.Height * Channels;
+        var made = new FontAtlas(atlas.Width, rows);
+        int length = atlas.Width * rows * Channels;
         Premultiply(new ReadOnlySpan<byte>(atlas.Data, length), new Span<byte>(made.chain, length));
         byte* at = made.chain;
-        int width = atlas.Width, height = atlas.Height;
+        int width = atlas.Width, height = rows;
         for (int i = 1; i < made.Levels; i++)
         {
             byte* next = at + width * height * Channels;
@@ -47,7 +47,7 @@ internal sealed unsafe class FontAtlas : IDisposable
     public static FontAtlas Of(Texture2D texture)
     {
         var image = Raylib.LoadImageFromTexture(texture);
-        try { return Of(image); }
+        try { return Of(image, image.Height); }
         finally { Raylib.UnloadImage(image); }
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Playday.Desktop.Window;
@@ -38,8 +39,31 @@ internal sealed unsafe class FontBuild
         if (glyphs == null) return null;
         Rectangle* recs;
         var image = Raylib.GenImageFontAtlas(glyphs, &recs, Glyphs, Size, Padding, 0);
-        try { return new FontBuild(glyphs, recs, FontAtlas.Of(image)); }
-        finally { Raylib.UnloadImage(image); }
+        try { return new FontBuild(glyphs, recs, FontAtlas.Of(image, UsedHeight(recs, image.Height))); }
+        finally
+        {
+            Raylib.UnloadImage(image);
+            ForgetGlyphImages(glyphs);
+        }
+    }
+
+    // Raylib sizes the atlas for the worst case and packs the glyphs from the top, leaving most of
+    // it empty; the power of two that holds them keeps every mipmap level's texels where they were.
+    private static int UsedHeight(Rectangle* recs, int atlasHeight)
+    {
+        float bottom = 0;
+        for (int i = 0; i < Glyphs; i++) bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height + Padding);
+        return Math.Min(atlasHeight, (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(bottom)));
+    }
+
+    // The glyphs' own pictures serve only to pack the atlas; drawing reads the atlas.
+    private static void ForgetGlyphImages(GlyphInfo* glyphs)
+    {
+        for (int i = 0; i < Glyphs; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image.Data = null;
+        }
     }
 
     /// <summary>The font, owning its glyphs and atlas from now on (freed by <c>UnloadFont</c>).</summary>
