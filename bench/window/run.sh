@@ -5,12 +5,18 @@
 #     fast as they draw; the first frame, the start, is left out), game and bare in turn ROUNDS
 #     times, each figure the median of its rounds, so a busy moment of the machine moves neither;
 #   start-up to the first drawn frame (the run ends after one frame), with a warm art cache and cold;
-#   resident memory: the game's peak over HOLD seconds of the scene, the bare window's holding every
-#     raster the scene made.
-# Writes the table (markdown) to stdout.
+#   resident memory: the game's peak over HOLD seconds of the scene, the bare window's holding the
+#     rasters the scene shows at full screen.
+# Then the tour: one run of the game, with a warm art cache, through every level and back to the
+# menu, twice (tour.json), its resident memory read on the menu after each level and its peak over
+# each lap, so a second lap that matches the first shows memory following the scene rather than
+# piling up.
+# Every program draws on one Xvfb server started here for the whole run.
+# Writes the tables (markdown) to stdout.
 # Needs: apt-get install xvfb hyperfine time jq
-# Usage: bench/window/run.sh [SCENE ...]   (default: every scene; HOLD=60 RUNS=5 ROUNDS=3 SIZE=1920x1080)
-# The last row times the house celebration alone (see its block at the end).
+# Usage: bench/window/run.sh [SCENE ...]   (default: every scene, then the tour; HOLD=60 RUNS=5
+#   ROUNDS=3 SIZE=1920x1080; TOUR=0 leaves the tour out, TOUR=only runs nothing else)
+# The table's last row times the house celebration alone (see celebration_row).
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 scenes=("$@")
@@ -19,8 +25,10 @@ hold=${HOLD:-60}
 runs=${RUNS:-5}
 rounds=${ROUNDS:-3}
 size=${SIZE:-1920x1080}
+tour=${TOUR:-1}
 out=$(mktemp -d)
-trap 'rm -rf "$out"' EXIT
+xvfb_pid=
+trap '[ -z "$xvfb_pid" ] || kill "$xvfb_pid"; rm -rf "$out"' EXIT
 
 # Both published as a parent would install the game: ReadyToRun, so start-up is not spent compiling.
 publish() { dotnet publish "$1" -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o "$2" -v quiet -nologo >/dev/null; }
@@ -29,7 +37,12 @@ publish bench/BareWindow "$out/bare"
 game="$out/game/playday"
 bare="$out/bare/bare-window"
 export XDG_CONFIG_HOME="$out/config" XDG_DATA_HOME="$out/data"
-xvfb=(xvfb-run -a -s "-screen 0 ${size}x24")
+
+# One X server for every measurement: starting one per run would add its start to both sides.
+Xvfb -displayfd 3 -nolisten tcp -screen 0 "${size}x24" 3>"$out/display" 2>/dev/null &
+xvfb_pid=$!
+until [ -s "$out/display" ]; do kill -0 "$xvfb_pid" || { echo "run.sh: Xvfb did not start" >&2; exit 1; }; sleep 0.05; done
+export DISPLAY=":$(head -1 "$out/display")"
 
 # mean p50 p99 of a frame-times file, the first frame left out
 frame_stats() {
@@ -54,53 +67,116 @@ peak_mib() { /usr/bin/time -f %M "$@" 2>&1 >/dev/null | tail -1 | awk '{ printf 
 
 ratio() { awk -v a="$1" -v b="$2" 'BEGIN { printf "%.2f", a / b }'; }
 
-echo "| scene | frame mean ms (bare) | p50 | p99 | first frame warm ms (bare) | cold ms (bare) | memory MiB (bare) |"
-echo "|---|---|---|---|---|---|---|"
-for scene in "${scenes[@]}"; do
-  cache="$out/cache-$scene"
-  run_game=("${xvfb[@]}" "$game" --fullscreen --mute --seed 1 --scene "$scene")
+scene_row() {
+  local scene=$1
+  local cache="$out/cache-$scene" run_game=("$game" --fullscreen --mute --seed 1 --scene "$scene")
   # The cold runs make the scene's rasters; the bare window then draws and holds those.
   hyperfine -N --runs "$runs" --export-json "$out/cold.json" \
     --prepare "rm -rf $cache" "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
-    --prepare true "${xvfb[*]@Q} $bare --frames 1" >/dev/null 2>&1
+    --prepare true "$bare --frames 1" >/dev/null 2>&1
   hyperfine -N --warmup 1 --runs "$runs" --export-json "$out/warm.json" \
     "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
-    "${xvfb[*]@Q} $bare --frames 1" >/dev/null 2>&1
-  textures="$cache/playday/art"
+    "$bare --frames 1" >/dev/null 2>&1
+  local textures="$cache/playday/art" game_mem bare_mem gm g50 g99 bm b50 b99 gw bw gc bc
   : >"$out/game-rounds.txt"
   : >"$out/bare-rounds.txt"
   for _ in $(seq "$rounds"); do
     XDG_CACHE_HOME="$cache" "${run_game[@]}" --seconds 10 --frame-times "$out/game.txt" 2>/dev/null
-    "${xvfb[@]}" "$bare" --frames 600 --textures "$textures" --frame-times "$out/bare.txt"
+    "$bare" --frames 600 --textures "$textures" --frame-times "$out/bare.txt"
     frame_stats "$out/game.txt" >>"$out/game-rounds.txt"
     frame_stats "$out/bare.txt" >>"$out/bare-rounds.txt"
   done
   game_mem=$(XDG_CACHE_HOME="$cache" peak_mib "${run_game[@]}" --seconds "$hold")
-  bare_mem=$(peak_mib "${xvfb[@]}" "$bare" --frames 60 --textures "$textures")
+  bare_mem=$(peak_mib "$bare" --frames 60 --textures "$textures")
 
   read -r gm g50 g99 < <(median_rounds "$out/game-rounds.txt")
   read -r bm b50 b99 < <(median_rounds "$out/bare-rounds.txt")
   read -r gw bw < <(medians "$out/warm.json")
   read -r gc bc < <(medians "$out/cold.json")
   echo "| $scene | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | $gw ($bw, × $(ratio "$gw" "$bw")) | $gc ($bc, × $(ratio "$gc" "$bc")) | $game_mem ($bare_mem, × $(ratio "$game_mem" "$bare_mem")) |"
-done
+}
 
 # The house celebration: house-celebration.json builds and dresses the house as a child would (the
 # celebration begins at 53.7 s); only the frames from 54 s on are timed, beside the bare window
 # drawing the same scene's rasters.
-celebration=$(realpath bench/window/house-celebration.json)
-from=$((54 * 60))
-cache="$out/cache-celebration"
-: >"$out/game-rounds.txt"
-: >"$out/bare-rounds.txt"
-for _ in $(seq "$rounds"); do
-  XDG_CACHE_HOME="$cache" "${xvfb[@]}" "$game" --fullscreen --mute --seed 1 --scene GamePlay --input "$celebration" \
-    --seconds $((from / 60 + 10)) --frame-times "$out/game.txt" 2>/dev/null
-  "${xvfb[@]}" "$bare" --frames 600 --textures "$cache/playday/art" --frame-times "$out/bare.txt"
-  tail -n +"$from" "$out/game.txt" >"$out/celebration.txt"
-  frame_stats "$out/celebration.txt" >>"$out/game-rounds.txt"
-  frame_stats "$out/bare.txt" >>"$out/bare-rounds.txt"
-done
-read -r gm g50 g99 < <(median_rounds "$out/game-rounds.txt")
-read -r bm b50 b99 < <(median_rounds "$out/bare-rounds.txt")
-echo "| GamePlay, the celebration | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | | | |"
+celebration_row() {
+  local celebration from=$((54 * 60)) cache="$out/cache-celebration" gm g50 g99 bm b50 b99
+  celebration=$(realpath bench/window/house-celebration.json)
+  : >"$out/game-rounds.txt"
+  : >"$out/bare-rounds.txt"
+  for _ in $(seq "$rounds"); do
+    XDG_CACHE_HOME="$cache" "$game" --fullscreen --mute --seed 1 --scene GamePlay --input "$celebration" \
+      --seconds $((from / 60 + 10)) --frame-times "$out/game.txt" 2>/dev/null
+    "$bare" --frames 600 --textures "$cache/playday/art" --frame-times "$out/bare.txt"
+    tail -n +"$from" "$out/game.txt" >"$out/celebration.txt"
+    frame_stats "$out/celebration.txt" >>"$out/game-rounds.txt"
+    frame_stats "$out/bare.txt" >>"$out/bare-rounds.txt"
+  done
+  read -r gm g50 g99 < <(median_rounds "$out/game-rounds.txt")
+  read -r bm b50 b99 < <(median_rounds "$out/bare-rounds.txt")
+  echo "| GamePlay, the celebration | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | | | |"
+}
+
+# The tour's resident memory, sampled from /proc every 20 ms while it plays, set against its game
+# time: each frame is 1/60 s of it, and --frame-times says when each was shown. A figure on the menu
+# is the median of the samples from 3 s to 9 s after the return (the stay is 12 s), so neither the
+# fade nor the next tap is in it.
+tour_rows() {
+  local input=bench/window/tour.json samples="$out/tour-rss.txt"
+  local seconds=$(( $(jq '.[-1].t' "$input") + 12 ))
+  local run_tour=("$game" --fullscreen --mute --seed 1 --input "$input" --seconds "$seconds")
+  # A first tour makes the rasters, so the measured one starts warm, as most starts do.
+  XDG_CACHE_HOME="$out/cache-tour" "${run_tour[@]}" >/dev/null 2>&1
+  XDG_CACHE_HOME="$out/cache-tour" "${run_tour[@]}" --frame-times "$out/tour-frames.txt" --dump "$out/tour-dump.json" >/dev/null 2>&1 &
+  # statm is one short line, read whole at once (status may shift under a reader between its reads).
+  local pid=$! started=$EPOCHREALTIME page resident
+  page=$(getconf PAGESIZE)
+  while read -r _ resident _ <"/proc/$pid/statm" 2>/dev/null && [ "$resident" -gt 0 ]; do
+    echo "$EPOCHREALTIME $(( resident * page / 1024 ))"
+    sleep 0.02
+  done >"$samples"
+  wait "$pid"
+  local ended=$EPOCHREALTIME
+  jq -r '[.events[] | select(.scene) | .scene] as $s | [.events[] | select(.scene)] | to_entries[]
+    | select(.value.scene == "MainMenu" and .key > 0 and $s[.key - 1] != "MainMenu" and $s[.key - 1] != "Splash")
+    | "\($s[.key - 1]) \(.value.t)"' "$out/tour-dump.json" >"$out/tour-returns.txt"
+  awk -v started="$started" -v ended="$ended" '
+    FILENAME == ARGV[1] { shown[++frames] = (total += $1 / 1000); next }
+    FILENAME == ARGV[2] { scene[++returns] = $1; at[returns] = $2; next }
+    { t[++n] = $1 - started; rss[n] = $2 / 1024 }
+    function wall(game_time,  f) { f = int(game_time * 60) + 1; if (f > frames) f = frames; return shown[f] + lead }
+    function median(from, to,  i, j, k, v, x) {
+      k = 0
+      for (i = 1; i <= n; i++) if (t[i] >= from && t[i] <= to) {
+        for (j = ++k; j > 1 && v[j - 1] > rss[i]; j--) v[j] = v[j - 1]
+        v[j] = rss[i]
+      }
+      return k == 0 ? "?" : sprintf("%.0f", v[int((k + 1) / 2)])
+    }
+    function peak(from, to,  i, m) { m = 0; for (i = 1; i <= n; i++) if (t[i] >= from && t[i] < to && rss[i] > m) m = rss[i]; return sprintf("%.0f", m) }
+    END {
+      lead = (ended - started) - total   # the start before the first frame, and the close after the last
+      laps = returns / 5
+      printf "| lap |"; for (i = 1; i <= 5; i++) printf " after %s |", scene[i]; print " peak over the lap |"
+      printf "|---|"; for (i = 1; i <= 6; i++) printf "---|"; print ""
+      for (lap = 1; lap <= laps; lap++) {
+        printf "| %d |", lap
+        for (i = (lap - 1) * 5 + 1; i <= lap * 5; i++) printf " %s |", median(wall(at[i] + 3), wall(at[i] + 9))
+        from = lap == 1 ? 0 : wall(at[(lap - 1) * 5] + 12); to = lap == laps ? ended - started : wall(at[lap * 5] + 12)
+        printf " %s |\n", peak(from, to)
+      }
+    }' "$out/tour-frames.txt" "$out/tour-returns.txt" "$samples"
+}
+
+if [ "$tour" != only ]; then
+  echo "| scene | frame mean ms (bare) | p50 | p99 | first frame warm ms (bare) | cold ms (bare) | memory MiB (bare) |"
+  echo "|---|---|---|---|---|---|---|"
+  for scene in "${scenes[@]}"; do scene_row "$scene"; done
+  celebration_row
+fi
+if [ "$tour" != 0 ]; then
+  echo
+  echo "Tour: resident memory in MiB on the menu after each level, and each lap's peak"
+  echo
+  tour_rows
+fi
