@@ -2,5 +2,6 @@ namespace Playday.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => new GameCommand(Console.Out, Console.Error, window: new Window.WindowHost()).Run(args);
+    public static int Main(string[] args) =>
+        new GameCommand(new LateConsole(() => Console.Out), new LateConsole(() => Console.Error), window: new Window.WindowHost()).Run(args);
 }

@@ -28,7 +28,11 @@ internal sealed class EarlyWork
 
     public sealed record StartedGame(Engine.GameSession Session, Platform.DesktopPlatform Platform);
 
-    public static EarlyWork Begin(GameLaunch launch)
+    /// <summary>Starts the work on a thread of its own, so that even starting the thread pool keeps off the window's thread.</summary>
+    public static Task<EarlyWork> Begin(GameLaunch launch) =>
+        Task.Factory.StartNew(() => Started(launch), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static EarlyWork Started(GameLaunch launch)
     {
         var folders = Engine.UserFolders.FromEnvironment();
         var cache = new Art.RasterDiskCache(Path.Combine(folders.Cache, "art"));
@@ -40,7 +44,7 @@ internal sealed class EarlyWork
         var audio = Task.Run(() => OpenAudio(launch.Mute));
         return new EarlyWork(assets, pictures, scale,
             Task.Run(() => FontBuild.Of(remembered.Find(Platform.FontLocator.Find))),
-            Task.Run(() => rasterizer.Rasterize(WindowIcon.Sprite, 1f)),
+            Task.Run(() => WindowIcon.Draw(rasterizer)),
             audio,
             Task.Run(() => Start(launch, assets, audio, pictures, scale)));
     }

@@ -9,8 +9,9 @@ internal sealed class WindowHost : IGameHost
     {
         Platform.NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var early = EarlyWork.Begin(launch);
+        var starting = EarlyWork.Begin(launch);
         OpenWindow(launch);
+        var early = starting.GetAwaiter().GetResult();
         using var window = new WindowResources(early);
         var (session, platform) = early.Game();
         window.Attach(session.World);

@@ -7,12 +7,19 @@ internal static class WindowIcon
 {
     public const string Sprite = "shell/icon";
 
+    /// <summary>The icon's raster as the window takes it; made off the window's thread.</summary>
+    public static Art.Raster? Draw(Art.SpriteRasterizer rasterizer)
+    {
+        var raster = rasterizer.Rasterize(Sprite, 1f);
+        if (raster is not null) Unpremultiply(raster.Rgba);
+        return raster;
+    }
+
     public static unsafe void Apply(Art.Raster? raster)
     {
         if (raster is null) return;
         using (raster)
         {
-            Unpremultiply(raster.Rgba);
             Raylib.SetWindowIcon(new Image
             {
                 Data = raster.Pixels,
