@@ -54,7 +54,8 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
                 isChecked = true;
                 if (problem is not null || (cache?.TryReadSize(Hash, out width, out height) ?? false)) return this;
                 problem = ReadSize();
-                if (problem is null) cache?.WriteSize(Hash, width, height);
+                // Written aside: a start that ends first only reads this content's XML again next time.
+                if (problem is null && cache is not null) Task.Run(() => cache.WriteSize(Hash, width, height));
                 return this;
             }
         }

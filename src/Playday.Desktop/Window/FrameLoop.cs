@@ -26,7 +26,7 @@ internal sealed class FrameLoop(Engine.GameSession session, WindowResources wind
             FitCamera(session.World);
             if (!paused) Step();
             Draw(paused);
-            window.Audio.Update();
+            window.AfterFrame();
         }
     }
 

@@ -7,12 +7,13 @@ internal sealed class WindowResources : IDisposable
 {
     private readonly Font font;
     private readonly bool customFont;
+    private Task<Art.Raster?>? icon;
 
     public WindowResources(EarlyWork early)
     {
         Audio = early.Audio.Result;
         Assets = early.Assets;
-        WindowIcon.Apply(early.Icon.Result);
+        icon = early.Icon;
         Textures = new Art.TextureStore(early.Pictures);
         (font, customFont) = LoadFont(early.Font.Result);
         Renderer = new Drawing.SceneRenderer(Textures, new Drawing.TextPainter(font));
@@ -32,6 +33,19 @@ internal sealed class WindowResources : IDisposable
     {
         world.Scenes.Loaded += _ => Renderer.SceneLoaded();
         Renderer.SceneLoaded();
+    }
+
+    /// <summary>
+    /// Once a frame has been shown: the sound device's voices are kept going, and the window takes its
+    /// icon once the icon is drawn (on a first start, drawing it waits for the SVG renderer, which
+    /// the first frame need not wait for).
+    /// </summary>
+    public void AfterFrame()
+    {
+        Audio.Update();
+        if (icon is not { IsCompleted: true } drawn) return;
+        icon = null;
+        WindowIcon.Apply(drawn.GetAwaiter().GetResult());
     }
 
     public static void Log(string message) => Console.Error.WriteLine($"playday: {Engine.MessageText.Escape(message)}");
@@ -56,6 +70,7 @@ internal sealed class WindowResources : IDisposable
 
     public void Dispose()
     {
+        if (icon is { IsCompletedSuccessfully: true } unused) unused.Result?.Dispose();
         Renderer.Dispose();
         Textures.Dispose();
         Audio.Dispose();
