@@ -9,9 +9,6 @@ internal sealed class DrawList
 
     public DrawCommand this[int index] => commands[index];
 
-    public ReadOnlySpan<DrawCommand> Slice(int start, int count) =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(commands).Slice(start, count);
-
     public void Clear() => Count = 0;
 
     public DrawCommand Add()

@@ -18,8 +18,8 @@ internal sealed class DrawPlayer(Art.TextureStore textures, TextPainter texts)
     public void BeginFrame(Engine.Camera frameCamera)
     {
         camera = frameCamera;
-        window = new PixelBox(0, 0, (int)camera.Viewport.X, (int)camera.Viewport.Y);
-        frame = PixelBox.Of(FrameClip.Frame(camera));
+        window = PixelBox.Window(camera);
+        frame = PixelBox.Frame(camera);
         opening.Reset();
         clip.Target(frame, window);
     }

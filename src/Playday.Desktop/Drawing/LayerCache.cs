@@ -4,13 +4,13 @@ namespace Playday.Desktop.Drawing;
 /// The layers of the still runs being drawn. A frame makes at most one, so a change that breaks
 /// several runs at once is not paid for in one frame; a layer not drawn for a second is released,
 /// and all of them when the pictures under them may have changed (a scene's load, a new raster, a
-/// resize). Layers cost their box's area in memory, four bytes a pixel, so they hold at most
-/// twice the window.
+/// resize). Layers cost their box's area in memory, four bytes a pixel, so together they hold at
+/// most one and a half windows: one the size of the window and a few smaller, never two whole ones.
 /// </summary>
 internal sealed class LayerCache : IDisposable
 {
     private const int KeepFrames = 60;
-    private const int WindowsHeld = 2;
+    private const double WindowsHeld = 1.5;
     private readonly Dictionary<int, (Layer Layer, long Drawn)> layers = [];
     private long frame;
     private bool made;
@@ -29,7 +29,7 @@ internal sealed class LayerCache : IDisposable
             }
             Release(run.Key);
         }
-        if (made || !run.Steady || !MakeRoom(run.Box.Area * 4, window.Area * 4 * WindowsHeld)) return null;
+        if (made || !run.Steady || !MakeRoom(run.Box.Area * 4, (long)(window.Area * 4 * WindowsHeld))) return null;
         made = true;
         var layer = Layer.Make(commands, run.Box, player);
         layers[run.Key] = (layer, frame);

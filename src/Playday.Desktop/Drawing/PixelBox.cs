@@ -19,6 +19,12 @@ internal readonly record struct PixelBox(int Left, int Top, int Right, int Botto
         return new((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
+    /// <summary>The whole window the camera draws to.</summary>
+    public static PixelBox Window(Engine.Camera camera) => new(0, 0, (int)camera.Viewport.X, (int)camera.Viewport.Y);
+
+    /// <summary>The design frame on the window, in the pixels its clip keeps.</summary>
+    public static PixelBox Frame(Engine.Camera camera) => Of(FrameClip.Frame(camera));
+
     public static PixelBox Of(Raylib_cs.Rectangle rect) =>
         new((int)MathF.Round(rect.X), (int)MathF.Round(rect.Y), (int)MathF.Round(rect.X + rect.Width), (int)MathF.Round(rect.Y + rect.Height));
 

@@ -20,8 +20,8 @@ internal sealed class RaylibPainter(Art.TextureStore textures, DrawList list) : 
     public void BeginFrame(Engine.Camera frameCamera)
     {
         camera = frameCamera;
-        window = new PixelBox(0, 0, (int)camera.Viewport.X, (int)camera.Viewport.Y);
-        frame = PixelBox.Of(FrameClip.Frame(camera));
+        window = PixelBox.Window(camera);
+        frame = PixelBox.Frame(camera);
         list.Clear();
     }
 

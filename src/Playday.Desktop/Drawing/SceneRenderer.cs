@@ -24,6 +24,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawPlayer player;
     private readonly StillRuns still = new();
     private readonly LayerCache layers = new();
+    private readonly List<DrawCommand> gathered = [];
     private bool sceneLoaded;
     private int generation = -1;
     private System.Numerics.Vector2 viewport;
@@ -53,7 +54,7 @@ internal sealed class SceneRenderer : IDisposable
         ForgetLayersIfStale(camera);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         player.BeginFrame(camera);
-        Play(new PixelBox(0, 0, (int)camera.Viewport.X, (int)camera.Viewport.Y));
+        Play(PixelBox.Window(camera));
         player.EndFrame();
         Raylib.EndBlendMode();
     }
@@ -81,18 +82,28 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Play(PixelBox window)
     {
+        still.Plan(list);
         layers.BeginFrame();
-        int next = 0;
-        foreach (var run in still.Find(list))
+        foreach (var step in still.Steps)
         {
-            for (; next < run.Start; next++) player.Play(list[next]);
-            var commands = list.Slice(run.Start, run.Count);
+            if (!step.IsRun)
+            {
+                player.Play(list[step.Command]);
+                continue;
+            }
+            var run = still.Runs[step.Run];
+            var commands = Gather(run);
             if (layers.For(run, commands, window, player) is { } layer) player.Play(layer);
             else foreach (var command in commands) player.Play(command);
-            next = run.Start + run.Count;
         }
-        for (; next < list.Count; next++) player.Play(list[next]);
         layers.EndFrame();
+    }
+
+    private ReadOnlySpan<DrawCommand> Gather(StillRun run)
+    {
+        gathered.Clear();
+        for (int i = run.First; i < run.First + run.Count; i++) gathered.Add(list[still.Members[i]]);
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(gathered);
     }
 
     public void Dispose() => layers.Dispose();

@@ -1,4 +1,7 @@
 namespace Playday.Desktop.Drawing;
 
-/// <summary>Draws in a row of a frame that stand still: where they start, how many, their box on the window, and a hash of them.</summary>
-internal readonly record struct StillRun(int Start, int Count, PixelBox Box, int Key, bool Steady);
+/// <summary>
+/// Still draws drawn together: where their indices start among the plan's members and how many, their
+/// box on the window, a hash of them, and whether they have stayed the same long enough for a layer.
+/// </summary>
+internal readonly record struct StillRun(int First, int Count, PixelBox Box, int Key, bool Steady);

@@ -1,38 +1,58 @@
 namespace Playday.Desktop.Drawing;
 
 /// <summary>
-/// Finds the runs of a frame's draws that could be shown from a layer: draws in a row, each unchanged
-/// for a few frames (its texture, triangles on screen, colours, tint and clip), that fill at least half
-/// as many pixels again as the box they lie in, since the layer costs that box to draw. A run that has
-/// stayed the same for a few frames more is steady: worth making a layer for.
+/// Plans a frame's drawing: which of its draws are drawn from a layer, and in what order. A run is
+/// draws that have each stood unchanged for a few frames (texture, triangles on screen, colours,
+/// tint, clip); a draw that moves does not end the run while it touches none of the still draws after
+/// it, since two draws that share no pixel give the same frame in either order, so it is drawn after
+/// the run. A run pays when its draws fill at least half as many pixels again as the box they lie
+/// in, which is what its layer costs to draw; one that has stayed the same a few frames more is
+/// steady, worth making a layer for.
 /// </summary>
 internal sealed class StillRuns
 {
     public const int StillFrames = 3;
     public const int SteadyFrames = 6;
 
+    private readonly List<DrawStep> steps = [];
+    private readonly List<StillRun> runs = [];
+    private readonly List<int> members = [];
+    private readonly List<int> gathering = [];
+    private readonly List<int> moved = [];
     private Dictionary<int, int> ages = [];
     private Dictionary<int, int> nextAges = [];
     private Dictionary<int, int> runAges = [];
     private Dictionary<int, int> nextRunAges = [];
-    private readonly List<StillRun> runs = [];
 
-    public IReadOnlyList<StillRun> Find(DrawList frame)
+    /// <summary>What the frame draws, in the order it draws it.</summary>
+    public IReadOnlyList<DrawStep> Steps => steps;
+
+    public IReadOnlyList<StillRun> Runs => runs;
+
+    /// <summary>The draws of every run, each run's together, as indices into the frame.</summary>
+    public IReadOnlyList<int> Members => members;
+
+    public void Plan(DrawList frame)
     {
+        steps.Clear();
         runs.Clear();
-        int start = 0;
+        members.Clear();
         for (int i = 0; i < frame.Count; i++)
         {
-            if (Age(frame[i]) >= StillFrames) continue;
-            Close(frame, start, i);
-            start = i + 1;
+            if (Age(frame[i]) < StillFrames)
+            {
+                if (gathering.Count == 0) steps.Add(DrawStep.Direct(i));
+                else moved.Add(i);
+                continue;
+            }
+            if (TouchesMoved(frame, frame[i].Bounds)) Close(frame);
+            gathering.Add(i);
         }
-        Close(frame, start, frame.Count);
+        Close(frame);
         (ages, nextAges) = (nextAges, ages);
         (runAges, nextRunAges) = (nextRunAges, runAges);
         nextAges.Clear();
         nextRunAges.Clear();
-        return runs;
     }
 
     /// <summary>Forgets how long draws have stood, as when the pictures under them may have changed.</summary>
@@ -50,22 +70,42 @@ internal sealed class StillRuns
         return age;
     }
 
-    private void Close(DrawList frame, int start, int end)
+    private bool TouchesMoved(DrawList frame, PixelBox box)
     {
-        if (end - start < 2) return;
+        foreach (int i in moved)
+            if (!frame[i].Bounds.Intersect(box).IsEmpty) return true;
+        return false;
+    }
+
+    // The run gathered so far is drawn, from a layer if it pays, and then what moved over it.
+    private void Close(DrawList frame)
+    {
+        if (!AddRun(frame))
+            foreach (int i in gathering) steps.Add(DrawStep.Direct(i));
+        foreach (int i in moved) steps.Add(DrawStep.Direct(i));
+        gathering.Clear();
+        moved.Clear();
+    }
+
+    private bool AddRun(DrawList frame)
+    {
+        if (gathering.Count < 2) return false;
         var box = default(PixelBox);
         long filled = 0;
         var hash = new HashCode();
-        for (int i = start; i < end; i++)
+        foreach (int i in gathering)
         {
             box = box.Union(frame[i].Bounds);
             filled += frame[i].Area;
             hash.Add(frame[i].Hash);
         }
-        if (filled * 2 < box.Area * 3) return;
+        if (filled * 2 < box.Area * 3) return false;
         int key = hash.ToHashCode();
         int age = runAges.GetValueOrDefault(key) + 1;
         nextRunAges[key] = age;
-        runs.Add(new StillRun(start, end - start, box, key, age >= SteadyFrames));
+        steps.Add(DrawStep.OfRun(runs.Count));
+        runs.Add(new StillRun(members.Count, gathering.Count, box, key, age >= SteadyFrames));
+        members.AddRange(gathering);
+        return true;
     }
 }

@@ -18,27 +18,30 @@ public sealed class StillRunsTests
     private readonly Camera camera = new();
 
     // Frames of quads named by letter: A to D overlap in the middle, S and T are small and far apart,
-    // and m moves every frame.
+    // m moves every frame over the middle and f far from it. A plan lists the frame's draws in the
+    // order drawn, a run in brackets, starred once steady.
     [Theory]
-    [InlineData("A B C", 1, "")]
-    [InlineData("A B C", StillRuns.StillFrames, "0+3")]
-    [InlineData("A B C", UntilSteady - 1, "0+3")]
-    [InlineData("A B C", UntilSteady, "0+3 steady")]
-    [InlineData("A m B C", UntilSteady, "2+2 steady")]
-    [InlineData("A B m C D", UntilSteady, "0+2 steady, 3+2 steady")]
-    [InlineData("S T", UntilSteady, "")]
-    public void RunsOfStillDrawsThatFillMoreThanTheirBox(string quads, int frames, string expected)
+    [InlineData("A B C", 1, "0 1 2")]
+    [InlineData("A B C", StillRuns.StillFrames, "[0 1 2]")]
+    [InlineData("A B C", UntilSteady - 1, "[0 1 2]")]
+    [InlineData("A B C", UntilSteady, "[0 1 2]*")]
+    [InlineData("A m B C", UntilSteady, "0 1 [2 3]*")]
+    [InlineData("A B m C D", UntilSteady, "[0 1]* 2 [3 4]*")]
+    [InlineData("A f B C", UntilSteady, "[0 2 3]* 1")]
+    [InlineData("m A B", UntilSteady, "0 [1 2]*")]
+    [InlineData("S T", UntilSteady, "0 1")]
+    public void RunsOfStillDrawsThatFillMoreThanTheirBox_WithWhatMovesApartFromThemDrawnAfter(string quads, int frames, string expected)
     {
-        IReadOnlyList<StillRun> runs = [];
-        for (int frame = 0; frame < frames; frame++) runs = still.Find(Frame(quads, frame));
-        Assert.Equal(expected, string.Join(", ", runs.Select(r => $"{r.Start}+{r.Count}" + (r.Steady ? " steady" : ""))));
+        for (int frame = 0; frame < frames; frame++) still.Plan(Frame(quads, frame));
+        Assert.Equal(expected, string.Join(" ", still.Steps.Select(Describe)));
     }
 
     [Fact]
     public void AChangedTintStartsOverAndAnotherOrderIsAnotherRun()
     {
         var steady = Settle("A B C");
-        Assert.Empty(still.Find(Frame("A B C", 0, tintOf: 'B')));
+        still.Plan(Frame("A B C", 0, tintOf: 'B'));
+        Assert.Empty(still.Runs);
         Assert.Equal(steady, Settle("A B C"));
         Assert.NotEqual(steady, Settle("B A C"));
     }
@@ -58,9 +61,16 @@ public sealed class StillRunsTests
 
     private int Settle(string quads)
     {
-        IReadOnlyList<StillRun> runs = [];
-        for (int frame = 0; frame < UntilSteady; frame++) runs = still.Find(Frame(quads, frame));
-        return Assert.Single(runs, r => r.Steady).Key;
+        for (int frame = 0; frame < UntilSteady; frame++) still.Plan(Frame(quads, frame));
+        return Assert.Single(still.Runs, r => r.Steady).Key;
+    }
+
+    private string Describe(DrawStep step)
+    {
+        if (!step.IsRun) return $"{step.Command}";
+        var run = still.Runs[step.Run];
+        var members = Enumerable.Range(run.First, run.Count).Select(i => still.Members[i]);
+        return $"[{string.Join(" ", members)}]" + (run.Steady ? "*" : "");
     }
 
     private DrawList Frame(string quads, int frame, char tintOf = ' ')
@@ -73,9 +83,10 @@ public sealed class StillRunsTests
                 'S' => new Vector2(-900, 500),
                 'T' => new Vector2(900, -500),
                 'm' => new Vector2(frame * 10, 0),
+                'f' => new Vector2(-700 + frame * 10, 400),
                 _ => new Vector2(name - 'A', 0),
             };
-            Quad(at, name is 'S' or 'T' ? 20f : 400f, name == tintOf ? new Color(1, 0.5f, 0.5f) : Color.White, scenery: false);
+            Quad(at, name switch { 'S' or 'T' => 20f, 'f' => 100f, _ => 400f }, name == tintOf ? new Color(1, 0.5f, 0.5f) : Color.White, scenery: false);
         }
         return list;
     }
@@ -88,8 +99,7 @@ public sealed class StillRunsTests
         UIVertex[] triangles = [V(-h, -h), V(-h, h), V(h, h), V(h, h), V(h, -h), V(-h, -h)];
         var command = list.Add();
         command.SetPicture(triangles, Matrix3x2.CreateTranslation(at), camera, texture: null, tint, clipped: !scenery);
-        var window = new PixelBox(0, 0, (int)camera.Viewport.X, (int)camera.Viewport.Y);
-        command.Seal(window, PixelBox.Of(FrameClip.Frame(camera)));
+        command.Seal(PixelBox.Window(camera), PixelBox.Frame(camera));
         return command;
     }
 }
