@@ -10,7 +10,11 @@ internal sealed class WindowHost : IGameHost
         Platform.NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var starting = EarlyWork.Begin(launch);
-        OpenWindow(launch);
+        if (!OpenWindow(launch))
+        {
+            WindowResources.Log("no window could be opened (is there a display?); --headless plays without one");
+            return GameCommand.Failed;
+        }
         var early = starting.GetAwaiter().GetResult();
         using var window = new WindowResources(early);
         var (session, platform) = early.Game();
@@ -42,14 +46,20 @@ internal sealed class WindowHost : IGameHost
         return watch;
     }
 
-    private static void OpenWindow(GameLaunch launch)
+    private static bool OpenWindow(GameLaunch launch)
     {
+        // Raylib cannot tell a missing display from a working one until its window, already half made, crashes.
+        if (OperatingSystem.IsLinux() && !HasDisplay("DISPLAY") && !HasDisplay("WAYLAND_DISPLAY")) return false;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(1280, 720, "Playday");
+        if (!Raylib.IsWindowReady()) return false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(480, 270);
         DisplayMode.FitToMonitor();
         if (launch.Window == WindowMode.Fullscreen) DisplayMode.Toggle();
         Rlgl.DisableBackfaceCulling();
+        return true;
     }
+
+    private static bool HasDisplay(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 }
