@@ -31,7 +31,7 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
     {
         if (ahead.TryRemove(sprite, out var early))
         {
-            if (early.Scale == scale) return OrMade(early.Made.Task, sprite, scale);
+            if (early.Scale == scale) return early.Made.Task is { IsCompletedSuccessfully: true, Result: not null } read ? read : Task.Run(() => ReadOrMake(early));
             Free(early.Made.Task);
         }
         return Make(sprite, scale);
@@ -53,8 +53,8 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
         }
     }
 
-    private async Task<MadeRaster?> OrMade(Task<MadeRaster?> early, string sprite, float scale) =>
-        await early.ConfigureAwait(false) ?? await Make(sprite, scale).ConfigureAwait(false);
+    private MadeRaster? ReadOrMake(Ahead early) =>
+        early.Made.Task.GetAwaiter().GetResult() ?? Measured(rasterizer.Rasterize(early.Sprite, early.Scale));
 
     private Task<MadeRaster?> Make(string sprite, float scale) => Task.Run(() => Measured(rasterizer.Rasterize(sprite, scale)));
 
