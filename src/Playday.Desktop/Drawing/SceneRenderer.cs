@@ -46,6 +46,7 @@ internal sealed class SceneRenderer : IDisposable
         if (sceneLoaded)
         {
             sceneLoaded = false;
+            Platform.ManagedHeap.ReturnFreed();
             var sprites = SceneSprites.Of(world);
             textures.Follow(sprites.Named, sprites.ShownFirst);
         }
