@@ -9,7 +9,7 @@ namespace Playday.Desktop.Drawing;
 /// associative, so the run drawn into a clear layer and the layer drawn over the frame give the
 /// frame the run would have given it. Colour only: nothing drawn reads depth.
 /// </summary>
-internal sealed class Layer : IDisposable
+internal sealed class Layer
 {
     private readonly RenderTexture2D target;
     private readonly DrawCommand[] commands;
@@ -28,11 +28,17 @@ internal sealed class Layer : IDisposable
 
     public long Bytes => Box.Area * 4;
 
-    public static Layer Make(ReadOnlySpan<DrawCommand> run, PixelBox box, DrawPlayer player)
+    /// <summary>The texture it is drawn into, which a layer of the same size made next may take over.</summary>
+    public RenderTexture2D Target => target;
+
+    /// <summary>Draws the run into a new layer, in the given target if it is the box's size, else in a new one.</summary>
+    public static Layer Make(ReadOnlySpan<DrawCommand> run, PixelBox box, DrawPlayer player, RenderTexture2D? reuse)
     {
         var copies = new DrawCommand[run.Length];
         for (int i = 0; i < run.Length; i++) (copies[i] = new DrawCommand()).CopyFrom(run[i]);
-        var layer = new Layer(Target(box.Width, box.Height), box, copies);
+        var fits = reuse is { } old && old.Texture.Width == box.Width && old.Texture.Height == box.Height ? old : (RenderTexture2D?)null;
+        if (reuse is { } unfit && fits is null) Raylib.UnloadRenderTexture(unfit);
+        var layer = new Layer(fits ?? NewTarget(box.Width, box.Height), box, copies);
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginTextureMode(layer.target);
         Raylib.ClearBackground(Color.Blank);
@@ -57,7 +63,7 @@ internal sealed class Layer : IDisposable
         Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, Box.Width, -Box.Height), new Vector2(Box.Left, Box.Top), Color.White);
 
     // A framebuffer with a colour texture and no depth buffer, which would cost as much again.
-    private static unsafe RenderTexture2D Target(int width, int height)
+    private static unsafe RenderTexture2D NewTarget(int width, int height)
     {
         uint framebuffer = Rlgl.LoadFramebuffer();
         uint texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -68,6 +74,4 @@ internal sealed class Layer : IDisposable
             Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
         };
     }
-
-    public void Dispose() => Raylib.UnloadRenderTexture(target);
 }

@@ -6,6 +6,8 @@ namespace Playday.Desktop.Drawing;
 /// and all of them when the pictures under them may have changed (a scene's load, a new raster, a
 /// resize). Layers cost their box's area in memory, four bytes a pixel, so together they hold at
 /// most one and a half windows: one the size of the window and a few smaller, never two whole ones.
+/// The texture of a layer released in a frame goes to the next layer that frame makes, since making
+/// a texture costs the software renderer more than drawing into it.
 /// </summary>
 internal sealed class LayerCache : IDisposable
 {
@@ -14,6 +16,7 @@ internal sealed class LayerCache : IDisposable
     private readonly Dictionary<int, (Layer Layer, long Drawn)> layers = [];
     private long frame;
     private bool made;
+    private Raylib_cs.RenderTexture2D? spare;
 
     public void BeginFrame() => made = false;
 
@@ -31,7 +34,8 @@ internal sealed class LayerCache : IDisposable
         }
         if (made || !run.Steady || !MakeRoom(run.Box.Area * 4, (long)(window.Area * 4 * WindowsHeld))) return null;
         made = true;
-        var layer = Layer.Make(commands, run.Box, player);
+        var layer = Layer.Make(commands, run.Box, player, spare);
+        spare = null;
         layers[run.Key] = (layer, frame);
         return layer;
     }
@@ -40,6 +44,7 @@ internal sealed class LayerCache : IDisposable
     {
         foreach (var (key, held) in layers)
             if (frame - held.Drawn >= KeepFrames) Release(key);
+        DropSpare();
         frame++;
     }
 
@@ -63,8 +68,20 @@ internal sealed class LayerCache : IDisposable
 
     private void Release(int key)
     {
-        if (layers.Remove(key, out var held)) held.Layer.Dispose();
+        if (!layers.Remove(key, out var held)) return;
+        DropSpare();
+        spare = held.Layer.Target;
     }
 
-    public void Dispose() => Clear();
+    private void DropSpare()
+    {
+        if (spare is { } target) Raylib_cs.Raylib.UnloadRenderTexture(target);
+        spare = null;
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        DropSpare();
+    }
 }

@@ -6,13 +6,14 @@ namespace Playday.Desktop.Drawing;
 /// tint, clip); a draw that moves does not end the run while it touches none of the still draws after
 /// it, since two draws that share no pixel give the same frame in either order, so it is drawn after
 /// the run. A run pays when its draws fill at least half as many pixels again as the box they lie
-/// in, which is what its layer costs to draw; one that has stayed the same a few frames more is
-/// steady, worth making a layer for.
+/// in, which is what its layer costs to draw; one that has stayed the same for a third of a second
+/// is steady, worth making a layer for: making one costs a frame about twice over, so pictures that
+/// settle one after another are drawn directly until the last has settled.
 /// </summary>
 internal sealed class StillRuns
 {
     public const int StillFrames = 3;
-    public const int SteadyFrames = 6;
+    public const int SteadyFrames = 20;
 
     private readonly List<DrawStep> steps = [];
     private readonly List<StillRun> runs = [];
