@@ -10,20 +10,25 @@ namespace Playday.Engine;
 public static class MethodTable
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Cache = new();
+    // By type, then name: a tuple key would have its dictionary compiled at run time, during the first scene load.
+    private static readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, MethodInfo?>> Cache = new();
 
-    public static MethodInfo? Find(Type type, string name) => Cache.GetOrAdd((type, name), static key =>
+    public static MethodInfo? Find(Type type, string name) =>
+        Cache.GetOrAdd(type, static _ => new ConcurrentDictionary<string, MethodInfo?>(StringComparer.Ordinal))
+            .GetOrAdd(name, static (name, type) => Lookup(type, name), type);
+
+    private static MethodInfo? Lookup(Type type, string name)
     {
-        for (var t = key.Item1; t is not null && t != typeof(Behaviour); t = t.BaseType)
+        for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
         {
             var match = t.GetMethods(Flags | BindingFlags.DeclaredOnly)
-                .Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1 && !m.IsGenericMethod)
+                .Where(m => m.Name == name && m.GetParameters().Length <= 1 && !m.IsGenericMethod)
                 .OrderBy(m => m.GetParameters().Length)
                 .FirstOrDefault();
             if (match is not null) return match;
         }
         return null;
-    });
+    }
 
     public static bool Has(Type type, string name) => Find(type, name) is not null;
 

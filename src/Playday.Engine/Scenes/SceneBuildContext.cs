@@ -5,7 +5,7 @@ namespace Playday.Engine;
 /// <summary>State of one scene build: errors so far, and references and bindings to settle at the end.</summary>
 internal sealed class SceneBuildContext(World world, ComponentRegistry registry, IAssetCatalog assets, SceneSource source)
 {
-    private readonly List<(string File, string Path, string Target, Type Type, Action<object?> Set)> references = [];
+    private readonly List<PendingReference> references = [];
     private readonly List<(string File, string Path, CallBinding Binding)> bindings = [];
     private readonly List<(string File, string Path, Component Component)> placed = [];
 
@@ -23,7 +23,7 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
     public void Error(string path, string reason) => Errors.Add(new SceneError(File, path, reason));
 
     public void Reference(string path, string target, Type type, Action<object?> set) =>
-        references.Add((File, path, target, type, set));
+        references.Add(new PendingReference(File, path, target, type, set));
 
     public void Binding(string path, CallBinding binding) => bindings.Add((File, path, binding));
 
@@ -78,6 +78,9 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
     {
         if (!Errors.Any(e => e.File == error.File && error.JsonPath.StartsWith(e.JsonPath, StringComparison.Ordinal))) Errors.Add(error);
     }
+
+    // A class rather than a tuple: a list of five-field tuples is compiled at run time, on the way to the first frame.
+    private sealed record PendingReference(string File, string Path, string Target, Type Type, Action<object?> Set);
 
     public static string Describe(JsonNode? node) => node switch
     {
