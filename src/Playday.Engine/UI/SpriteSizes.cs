@@ -11,12 +11,17 @@ namespace Playday.Engine;
 /// </summary>
 public sealed class SpriteSizes(IAssetCatalog assets, IErrorSink errors)
 {
-    private readonly Dictionary<string, Vector2> sizes = new(StringComparer.Ordinal);
+    private static readonly Known Unknown = new(Vector2.Zero);
+    private readonly Dictionary<string, Known> sizes = new(StringComparer.Ordinal);
+
+    // Sizes are held in a class: a dictionary of the vector itself would be compiled at run time, in the first frame.
+    private sealed record Known(Vector2 Size);
 
     public Vector2 Of(string sprite)
     {
-        if (sizes.TryGetValue(sprite, out var size)) return size;
-        sizes[sprite] = Vector2.Zero;
+        if (sizes.TryGetValue(sprite, out var known)) return known.Size;
+        sizes[sprite] = Unknown;
+        Vector2 size;
         try
         {
             if (!AssetName.IsSafe(sprite)) throw new InvalidDataException($"sprite name \"{sprite}\" is not a plain asset name");
@@ -27,7 +32,7 @@ public sealed class SpriteSizes(IAssetCatalog assets, IErrorSink errors)
             errors.Report(e, $"size of picture \"{sprite}\"");
             return Vector2.Zero;
         }
-        sizes[sprite] = size;
+        sizes[sprite] = new Known(size);
         return size;
     }
 
