@@ -53,6 +53,7 @@ public sealed class SceneValidationTests
     [InlineData("""{ "scene": "Broken", "objects": [ { "name": "P" } """, SceneFile, "$ (line 1)", "malformed JSON")]
     [InlineData("""[]""", SceneFile, "$", "one JSON object")]
     [InlineData("""{ "scene": "Broken", "objects": [], "objects": [] }""", SceneFile, "$", "Duplicate property 'objects'")]
+    [InlineData("""{ "scene": "Broken", "objects": [ { "name": "P" }, { "name": "Q", "pos": [0, 0], "name": "R" } ] }""", SceneFile, "$", "Duplicate property 'name'")]
     [InlineData(" ", SceneFile, "$ (line 1)", "malformed JSON")]
     public void FileLevelProblemsAreReportedTheSameWay(string json, string file, string jsonPath, string reason)
     {

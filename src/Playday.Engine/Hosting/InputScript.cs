@@ -41,7 +41,7 @@ public sealed class InputScript
     {
         try
         {
-            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false });
+            using var doc = StrictJson.Document(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
             if (doc.RootElement.ValueKind != JsonValueKind.Array)
                 throw new BadInputException($"{file}: $: expected an array of input events");
             var events = doc.RootElement.EnumerateArray()

@@ -13,7 +13,6 @@ public sealed class Preferences(string filePath, Action<string> log)
     // A few dozen settings take a few hundred bytes; a larger file is not ours.
     private const long MaxBytes = 1024 * 1024;
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     private Dictionary<string, float>? values;
     private bool canWrite = true;
@@ -63,7 +62,7 @@ public sealed class Preferences(string filePath, Action<string> log)
 
     private static Dictionary<string, float> Parse(string text)
     {
-        using var doc = JsonDocument.Parse(text, Strict);
+        using var doc = StrictJson.Document(text, default);
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("it holds no JSON object");
         var read = new Dictionary<string, float>(StringComparer.Ordinal);
         foreach (var p in doc.RootElement.EnumerateObject())

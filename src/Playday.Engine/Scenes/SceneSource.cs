@@ -8,7 +8,7 @@ internal sealed class SceneSource(string assetsRoot)
 {
     // A scene file is hand-written data of some kilobytes; anything far larger is not one.
     private const long MaxBytes = 4 * 1024 * 1024;
-    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false };
+    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
 
     private readonly Dictionary<string, JsonObject?> parsed = new(StringComparer.Ordinal);
@@ -39,7 +39,7 @@ internal sealed class SceneSource(string assetsRoot)
         string file = Relative(fullPath);
         try
         {
-            var node = JsonNode.Parse(BoundedFile.ReadAllText(fullPath, MaxBytes), NodeOptions, Options);
+            var node = StrictJson.Node(BoundedFile.ReadAllText(fullPath, MaxBytes), NodeOptions, Options);
             if (node is JsonObject obj) return obj;
             errors.Add(new SceneError(file, "$", "the file must hold one JSON object"));
         }
