@@ -70,9 +70,10 @@ ratio() { awk -v a="$1" -v b="$2" 'BEGIN { printf "%.2f", a / b }'; }
 scene_row() {
   local scene=$1
   local cache="$out/cache-$scene" run_game=("$game" --fullscreen --mute --seed 1 --scene "$scene")
-  # The cold runs make the scene's rasters; the bare window then draws and holds those.
+  # The cold runs make the scene's rasters; the bare window then draws and holds those. Only the
+  # game's own cache goes: the driver's shader cache stays, as the bare window's does.
   hyperfine -N --runs "$runs" --export-json "$out/cold.json" \
-    --prepare "rm -rf $cache" "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
+    --prepare "rm -rf $cache/playday" "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
     --prepare true "$bare --frames 1" >/dev/null 2>&1
   hyperfine -N --warmup 1 --runs "$runs" --export-json "$out/warm.json" \
     "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
