@@ -25,7 +25,7 @@ internal sealed class RasterDiskCache(string folder)
         catch (UnauthorizedAccessException) { return null; }
     }
 
-    public void Write(string key, Raster raster) => Store(PathOf(key, ".rgba"), file =>
+    public void Write(string key, Raster raster) => Platform.CacheFile.Replace(PathOf(key, ".rgba"), file =>
     {
         file.Write(BitConverter.GetBytes(raster.Width));
         file.Write(BitConverter.GetBytes(raster.Height));
@@ -47,25 +47,11 @@ internal sealed class RasterDiskCache(string folder)
         catch (UnauthorizedAccessException) { return false; }
     }
 
-    public void WriteSize(string content, float width, float height) => Store(PathOf(content, ".size"), file =>
+    public void WriteSize(string content, float width, float height) => Platform.CacheFile.Replace(PathOf(content, ".size"), file =>
     {
         file.Write(BitConverter.GetBytes(width));
         file.Write(BitConverter.GetBytes(height));
     });
-
-    // Under a name of its own first: pictures are made on several threads, and two of the same content may be written at once.
-    private void Store(string path, Action<FileStream> write)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            string temp = path + $".{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
-            using (var file = File.Create(temp)) write(file);
-            File.Move(temp, path, overwrite: true);
-        }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
-    }
 
     private string PathOf(string key, string extension) => Path.Combine(folder, key + extension);
 }

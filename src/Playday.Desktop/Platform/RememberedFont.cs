@@ -37,18 +37,7 @@ internal sealed class RememberedFont(string file)
         catch (UnauthorizedAccessException) { return null; }
     }
 
-    private void Keep(string font)
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            string temp = $"{file}.{Environment.ProcessId}.tmp";
-            File.WriteAllText(temp, font);
-            File.Move(temp, file, overwrite: true);
-        }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
-    }
+    private void Keep(string font) => CacheFile.Replace(file, font);
 
     private static string Xdg(string variable, string underHome) =>
         Environment.GetEnvironmentVariable(variable) is { Length: > 0 } set ? set : FromHome(underHome);

@@ -22,15 +22,7 @@ internal sealed class RememberedScale
     public void Keep(float scale)
     {
         if (scale == Last) return;
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            string temp = $"{file}.{Environment.ProcessId}.tmp";
-            File.WriteAllText(temp, scale.ToString("R", CultureInfo.InvariantCulture));
-            File.Move(temp, file, overwrite: true);
-        }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        Platform.CacheFile.Replace(file, scale.ToString("R", CultureInfo.InvariantCulture));
     }
 
     private static float? Read(string file)
