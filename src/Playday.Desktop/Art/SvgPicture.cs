@@ -9,6 +9,9 @@ namespace Playday.Desktop.Art;
 /// </summary>
 internal sealed class SvgPicture(SKPicture picture)
 {
+    // Rows of about this many pixels make a band: a background is drawn on eight to eleven cores.
+    private const int BandPixels = 1 << 18;
+
     /// <summary>Null when the renderer finds nothing to draw; throws what the renderer throws on a broken file.</summary>
     public static SvgPicture? Parse(byte[] content)
     {
@@ -16,20 +19,31 @@ internal sealed class SvgPicture(SKPicture picture)
         return new SKSvg().Load(stream) is { } parsed ? new SvgPicture(parsed) : null;
     }
 
-    // Skia draws straight into the raster's memory.
-    public unsafe Raster Draw(int width, int height)
+    /// <summary>
+    /// Draws the picture in bands of rows, side by side on the thread pool, straight into the
+    /// raster's memory. Each band plays the whole picture into a canvas of its own rows, moved by a
+    /// whole number of rows and with no clip of its own, so no band edge shows; the art has no filter
+    /// or blur that could reach across one. Only a curve that crosses an edge is stepped from there,
+    /// which may move its anti-aliased rim by a level or so.
+    /// </summary>
+    public Raster Draw(int width, int height)
     {
         var raster = new Raster(width, height);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(info, (IntPtr)raster.Pixels, info.RowBytes))
-        {
-            var canvas = surface.Canvas;
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
-            canvas.DrawPicture(picture);
-            canvas.Flush();
-        }
+        int rows = Math.Max(1, BandPixels / width);
+        Parallel.For(0, (height + rows - 1) / rows, band => DrawRows(raster, band * rows, Math.Min(height, (band + 1) * rows)));
         return raster;
+    }
+
+    private unsafe void DrawRows(Raster raster, int top, int bottom)
+    {
+        var info = new SKImageInfo(raster.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, (IntPtr)(raster.Pixels + (long)top * info.RowBytes), info.RowBytes);
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(0, -top);
+        canvas.Scale(raster.Width / picture.CullRect.Width, raster.Height / picture.CullRect.Height);
+        canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+        canvas.DrawPicture(picture);
+        canvas.Flush();
     }
 }
