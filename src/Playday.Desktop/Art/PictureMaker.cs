@@ -1,11 +1,11 @@
 namespace Playday.Desktop.Art;
 
 /// <summary>
-/// Makes pictures' rasters on the thread pool. Pictures may be read ahead from the disk cache before
-/// anything asks for them (while the window opens), on a couple of threads only, so the window's own
-/// thread keeps its core; those are kept until asked for at the scale they were read at, and freed
-/// when asked for at another or when the guess is given up. What the cache did not hold is made when
-/// it is asked for, on every core.
+/// Makes pictures' rasters on the thread pool. Pictures may be begun before anything asks for them
+/// (while the window opens): read from the disk cache on a couple of threads only, so the window's
+/// own thread keeps its core, and drawn on every core where the cache does not hold them; those are
+/// kept until asked for at the scale they were begun at, and freed when asked for at another or when
+/// the guess is given up. On a first start, before any scale is known, their SVGs are parsed ahead.
 /// </summary>
 internal sealed class PictureMaker(SpriteRasterizer rasterizer)
 {
@@ -14,9 +14,18 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
 
     private sealed record Ahead(string Sprite, float Scale, TaskCompletionSource<MadeRaster?> Made);
 
-    /// <summary>Starts reading these pictures at a scale they are likely to be asked for.</summary>
-    public void Begin(IReadOnlyCollection<string> sprites, float scale)
+    /// <summary>
+    /// Starts making these pictures at a scale they are likely to be asked for: read from the disk
+    /// cache, or drawn where it does not hold them. With no scale to go by (a first start, before the
+    /// window is open), starts parsing their SVGs, which is a good part of drawing them and needs none.
+    /// </summary>
+    public void Begin(IReadOnlyCollection<string> sprites, float? likely)
     {
+        if (likely is not { } scale)
+        {
+            Task.Run(() => Parallel.ForEach(sprites, rasterizer.Parse));
+            return;
+        }
         var queue = new System.Collections.Concurrent.ConcurrentQueue<Ahead>();
         foreach (string sprite in sprites)
         {
@@ -26,35 +35,43 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
         for (int i = 0; i < ReadingThreads; i++) Task.Run(() => ReadAhead(queue));
     }
 
-    /// <summary>The picture at a scale: the one read ahead, else one started now.</summary>
+    /// <summary>The picture at a scale: the one begun ahead, else one started now.</summary>
     public Task<MadeRaster?> Get(string sprite, float scale)
     {
         if (ahead.TryRemove(sprite, out var early))
         {
-            if (early.Scale == scale) return early.Made.Task is { IsCompletedSuccessfully: true, Result: not null } read ? read : Task.Run(() => ReadOrMake(early));
+            if (early.Scale == scale) return early.Made.Task;
             Free(early.Made.Task);
         }
         return Make(sprite, scale);
     }
 
-    /// <summary>Frees the pictures read ahead that nothing asked for.</summary>
+    /// <summary>Frees the pictures begun ahead that nothing asked for.</summary>
     public void GiveUpAhead()
     {
         foreach (string sprite in ahead.Keys)
             if (ahead.TryRemove(sprite, out var unused)) Free(unused.Made.Task);
     }
 
+    // What the cache does not hold is drawn on the thread pool, so the reading threads go on reading.
     private void ReadAhead(System.Collections.Concurrent.ConcurrentQueue<Ahead> queue)
     {
         while (queue.TryDequeue(out var next))
         {
-            try { next.Made.SetResult(Measured(rasterizer.ReadCached(next.Sprite, next.Scale))); }
+            try
+            {
+                if (rasterizer.ReadCached(next.Sprite, next.Scale) is { } read) next.Made.SetResult(new MadeRaster(read));
+                else Task.Run(() => DrawAhead(next));
+            }
             catch (Exception e) { next.Made.SetException(e); }
         }
     }
 
-    private MadeRaster? ReadOrMake(Ahead early) =>
-        early.Made.Task.GetAwaiter().GetResult() ?? Measured(rasterizer.Rasterize(early.Sprite, early.Scale));
+    private void DrawAhead(Ahead next)
+    {
+        try { next.Made.SetResult(Measured(rasterizer.Rasterize(next.Sprite, next.Scale))); }
+        catch (Exception e) { next.Made.SetException(e); }
+    }
 
     private Task<MadeRaster?> Make(string sprite, float scale) => Task.Run(() => Measured(rasterizer.Rasterize(sprite, scale)));
 

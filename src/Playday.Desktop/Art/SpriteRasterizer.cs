@@ -11,6 +11,13 @@ internal sealed class SpriteRasterizer(SvgLibrary library, RasterDiskCache cache
     /// <summary>The picture's raster if the disk cache holds it; nothing is drawn.</summary>
     public Raster? ReadCached(string sprite, float scale) => Find(sprite, scale, draw: false);
 
+    /// <summary>Parses the picture's SVG, so that drawing it later only draws.</summary>
+    public void Parse(string sprite)
+    {
+        var svg = library.Get(sprite);
+        if (svg.Problem is null) svg.Picture();
+    }
+
     private Raster? Find(string sprite, float scale, bool draw)
     {
         var svg = library.Get(sprite);

@@ -4,7 +4,8 @@ namespace Playday.Desktop.Window;
 /// What a start makes on other threads while the window opens (which takes the software renderer a
 /// good part of the start): the font, found or remembered and its glyphs packed, the window icon's
 /// raster, the sound device, the world with its first scene built and woken, and that scene's first
-/// pictures at the scale the last start drew at. Only the uploads and the drawing wait for the window.
+/// pictures at the scale the last start drew at (or, on a first start, their SVGs parsed). Only the
+/// uploads and the drawing wait for the window.
 /// </summary>
 internal sealed class EarlyWork
 {
@@ -67,7 +68,7 @@ internal sealed class EarlyWork
         world.Audio.Output = audio.Result;
         world.Audio.Muted = launch.Mute;
         GameSetup.Start(session, launch);
-        if (scale.Last is { } last) pictures.Begin(Drawing.SceneSprites.Of(world).ShownFirst, last);
+        pictures.Begin(Drawing.SceneSprites.Of(world).ShownFirst, scale.Last);
         return new StartedGame(session, platform);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class WindowHost : IGameHost
         // frame and its pictures are made for the window's real size, not the size it opened at.
         Raylib.PollInputEvents();
         FrameLoop.FitCamera(session.World);
-        early.Scale.Keep(session.World.Camera.Scale);
+        BeginPictures(early, session.World);
         var shots = new ScreenshotSchedule(launch.Screenshots, WindowResources.Log);
         using var watch = launch.Watch ? Watch(session.World, window) : null;
         var times = launch.FrameTimesFile is { } file ? new FrameTimes(file) : null;
@@ -33,6 +33,17 @@ internal sealed class WindowHost : IGameHost
         times?.Write(WindowResources.Log);
         session.Finish(launch.DumpFile);
         return shots.AllTaken ? 0 : 1;
+    }
+
+    // The window's scale is known now: where the last start drew at another (or this is the first),
+    // the first scene's pictures are begun at it at once, rather than when the first frame asks.
+    private static void BeginPictures(EarlyWork early, Engine.World world)
+    {
+        float scale = world.Camera.Scale;
+        if (scale == early.Scale.Last) return;
+        early.Pictures.GiveUpAhead();
+        early.Pictures.Begin(Drawing.SceneSprites.Of(world).ShownFirst, scale);
+        early.Scale.Keep(scale);
     }
 
     // Screenshots, a length or replayed input make a run reproducible: exact frames, never paused.

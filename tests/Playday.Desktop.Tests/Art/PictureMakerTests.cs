@@ -21,24 +21,33 @@ public sealed class PictureMakerTests : IDisposable
         maker.GiveUpAhead();
     }
 
-    [Fact]
-    public async Task APictureTheCacheDoesNotHoldIsMadeWhenAskedFor()
+    // Begun at no scale, as a first start does before its window is open, only the SVG is parsed.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(null)]
+    public async Task APictureTheCacheDoesNotHoldIsMadeWhenAskedFor(float? ahead)
     {
         var maker = Maker();
-        maker.Begin(["ui/pic"], 1f);
+        maker.Begin(["ui/pic"], ahead);
         using var made = (await maker.Get("ui/pic", 1f))!;
         Assert.Equal(20, made.Raster.Width);
     }
 
-    [Fact]
-    public async Task APictureThatCannotBeDrawnIsMadeAsNothing()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(null)]
+    public async Task APictureThatCannotBeDrawnIsMadeAsNothingAndSaysWhy(float? ahead)
     {
-        var maker = Maker();
-        File.WriteAllText(Path.Combine(root, "art", "ui", "pic.svg"), "<svg width='20' <<");
+        var maker = Maker(out var assets);
+        File.WriteAllText(Path.Combine(root, "art", "ui", "pic.svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='url(#");
+        maker.Begin(["ui/pic"], ahead);
         Assert.Null(await maker.Get("ui/pic", 1f));
+        Assert.Contains("art/ui/pic.svg", assets.CheckSprite("ui/pic"));
     }
 
-    private PictureMaker Maker()
+    private PictureMaker Maker() => Maker(out _);
+
+    private PictureMaker Maker(out SvgAssetFolder assets)
     {
         string file = Path.Combine(root, "art", "ui", "pic.svg");
         if (!File.Exists(file))
@@ -47,7 +56,8 @@ public sealed class PictureMakerTests : IDisposable
             File.WriteAllText(file, "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='red'/></svg>");
         }
         var cache = new RasterDiskCache(Path.Combine(root, "cache"));
-        return new PictureMaker(new SpriteRasterizer(new SvgAssetFolder(root, cache).Library, cache));
+        assets = new SvgAssetFolder(root, cache);
+        return new PictureMaker(new SpriteRasterizer(assets.Library, cache));
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
