@@ -55,6 +55,7 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
     public void Follow(IReadOnlySet<string> named, IReadOnlyCollection<string> shownFirst)
     {
         foreach (string sprite in textures.Keys.Where(s => !named.Contains(s)).ToArray()) Unload(sprite);
+        LetGoOfReleased();
         var sprites = shownFirst.Where(s => !unusable.Contains(s) && !TryGetCurrent(s, out _)).ToList();
         var made = sprites.Select(s => maker.Get(s, Scale)).ToList();
         maker.GiveUpAhead();
@@ -116,6 +117,15 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
         Generation++;
         filters.Unloaded(stale.Texture);
         Raylib.UnloadTexture(stale.Texture);
+    }
+
+    // The software renderer holds the textures a frame drew until the next frame draws something, so
+    // those just released would outlive their scene until the new one's pictures were all made: one
+    // clear pixel, which the frame's clear or opaque backdrop then covers, has it let them go now.
+    private static void LetGoOfReleased()
+    {
+        Raylib.DrawPixel(0, 0, Color.Blank);
+        Rlgl.DrawRenderBatchActive();
     }
 
     private unsafe Texture2D Upload(Raster raster)

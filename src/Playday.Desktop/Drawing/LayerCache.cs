@@ -79,9 +79,12 @@ internal sealed class LayerCache : IDisposable
         spare = null;
     }
 
-    public void Dispose()
+    /// <summary>Releases every layer and the texture kept for the next, as when the scene they showed is gone.</summary>
+    public void Empty()
     {
         Clear();
         DropSpare();
     }
+
+    public void Dispose() => Empty();
 }

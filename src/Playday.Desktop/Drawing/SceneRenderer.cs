@@ -47,6 +47,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             sceneLoaded = false;
             Platform.ManagedHeap.ReturnFreed();
+            layers.Empty();
             var sprites = SceneSprites.Of(world);
             textures.Follow(sprites.Named, sprites.ShownFirst);
         }
