@@ -34,20 +34,19 @@ internal sealed class Layer
     /// <summary>Draws the run into a new layer, in the given target if it is the box's size, else in a new one.</summary>
     public static Layer Make(ReadOnlySpan<DrawCommand> run, PixelBox box, DrawPlayer player, RenderTexture2D? reuse)
     {
-        var copies = new DrawCommand[run.Length];
-        for (int i = 0; i < run.Length; i++) (copies[i] = new DrawCommand()).CopyFrom(run[i]);
         var fits = reuse is { } old && old.Texture.Width == box.Width && old.Texture.Height == box.Height ? old : (RenderTexture2D?)null;
         if (reuse is { } unfit && fits is null) Raylib.UnloadRenderTexture(unfit);
-        var layer = new Layer(fits ?? NewTarget(box.Width, box.Height), box, copies);
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginTextureMode(layer.target);
-        Raylib.ClearBackground(Color.Blank);
-        // The commands are in window pixels; the layer holds its box of them.
-        Rlgl.Translatef(-box.Left, -box.Top, 0f);
-        player.DrawInto(box, run);
-        Raylib.EndTextureMode();
-        return layer;
+        return DrawOver(fits ?? NewTarget(box.Width, box.Height), box, [], run, player);
     }
+
+    /// <summary>How many draws it shows.</summary>
+    public int Count => commands.Length;
+
+    /// <summary>Whether it shows the first draws of the run, which has more.</summary>
+    public bool Begins(ReadOnlySpan<DrawCommand> run) => run.Length > commands.Length && Shows(run[..commands.Length]);
+
+    /// <summary>The layer of a run it begins in the same box, made by drawing the rest of the run over it, in its texture.</summary>
+    public Layer ExtendedTo(ReadOnlySpan<DrawCommand> run, DrawPlayer player) => DrawOver(target, Box, commands, run, player);
 
     /// <summary>Whether it shows exactly these draws.</summary>
     public bool Shows(ReadOnlySpan<DrawCommand> run)
@@ -61,6 +60,22 @@ internal sealed class Layer
     /// <summary>Draws it where its draws were; textures run bottom up, so it is drawn flipped.</summary>
     public void Draw() =>
         Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, Box.Width, -Box.Height), new Vector2(Box.Left, Box.Top), Color.White);
+
+    // The run's draws after those the target already shows are drawn over it; a target that shows none is cleared first.
+    private static Layer DrawOver(RenderTexture2D target, PixelBox box, DrawCommand[] shown, ReadOnlySpan<DrawCommand> run, DrawPlayer player)
+    {
+        var copies = new DrawCommand[run.Length];
+        shown.CopyTo(copies, 0);
+        for (int i = shown.Length; i < run.Length; i++) (copies[i] = new DrawCommand()).CopyFrom(run[i]);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(target);
+        if (shown.Length == 0) Raylib.ClearBackground(Color.Blank);
+        // The commands are in window pixels; the layer holds its box of them.
+        Rlgl.Translatef(-box.Left, -box.Top, 0f);
+        player.DrawInto(box, run[shown.Length..]);
+        Raylib.EndTextureMode();
+        return new Layer(target, box, copies);
+    }
 
     // A framebuffer with a colour texture and no depth buffer, which would cost as much again.
     private static unsafe RenderTexture2D NewTarget(int width, int height)

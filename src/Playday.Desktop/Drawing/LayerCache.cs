@@ -7,7 +7,8 @@ namespace Playday.Desktop.Drawing;
 /// resize). Layers cost their box's area in memory, four bytes a pixel, so together they hold at
 /// most one and a half windows: one the size of the window and a few smaller, never two whole ones.
 /// The texture of a layer released in a frame goes to the next layer that frame makes, since making
-/// a texture costs the software renderer more than drawing into it.
+/// a texture costs the software renderer more than drawing into it; and a layer whose draws begin a
+/// new run's in the same box becomes that run's, with only the draws it lacks drawn over it.
 /// </summary>
 internal sealed class LayerCache : IDisposable
 {
@@ -20,24 +21,49 @@ internal sealed class LayerCache : IDisposable
 
     public void BeginFrame() => made = false;
 
-    /// <summary>The layer that shows the run as it is now; one is made if none does, the run is steady and the frame has made none yet.</summary>
+    /// <summary>
+    /// The layer that shows the run as it is now, or its first draws, the rest to be drawn over it. A
+    /// steady run gets a layer of its own if the frame has made none yet: one that shows its first
+    /// draws in the same box is drawn on with the rest, else a new one is made.
+    /// </summary>
     public Layer? For(StillRun run, ReadOnlySpan<DrawCommand> commands, PixelBox window, DrawPlayer player)
     {
         if (layers.TryGetValue(run.Key, out var held))
         {
-            if (held.Layer.Shows(commands))
-            {
-                layers[run.Key] = (held.Layer, frame);
-                return held.Layer;
-            }
+            if (held.Layer.Shows(commands)) return Use(run.Key, held.Layer);
             Release(run.Key);
         }
-        if (made || !run.Steady || !MakeRoom(run.Box.Area * 4, (long)(window.Area * 4 * WindowsHeld))) return null;
-        made = true;
-        var layer = Layer.Make(commands, run.Box, player, spare);
-        spare = null;
-        layers[run.Key] = (layer, frame);
+        var begun = Beginning(commands);
+        bool make = !made && run.Steady;
+        if (make && begun is { } part && part.Layer.Box == run.Box)
+        {
+            layers.Remove(part.Key);
+            made = true;
+            return Use(run.Key, part.Layer.ExtendedTo(commands, player));
+        }
+        if (make && MakeRoom(run.Box.Area * 4, (long)(window.Area * 4 * WindowsHeld)))
+        {
+            made = true;
+            var layer = Layer.Make(commands, run.Box, player, spare);
+            spare = null;
+            return Use(run.Key, layer);
+        }
+        return begun is { } first && layers.ContainsKey(first.Key) ? Use(first.Key, first.Layer) : null;
+    }
+
+    private Layer Use(int key, Layer layer)
+    {
+        layers[key] = (layer, frame);
         return layer;
+    }
+
+    // The layer not drawn yet this frame that shows most of the run's first draws, if one does.
+    private (int Key, Layer Layer)? Beginning(ReadOnlySpan<DrawCommand> commands)
+    {
+        (int Key, Layer Layer)? best = null;
+        foreach (var (key, held) in layers)
+            if (held.Drawn != frame && held.Layer.Begins(commands) && held.Layer.Count > (best?.Layer.Count ?? 0)) best = (key, held.Layer);
+        return best;
     }
 
     public void EndFrame()

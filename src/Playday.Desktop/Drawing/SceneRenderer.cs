@@ -95,8 +95,9 @@ internal sealed class SceneRenderer : IDisposable
             }
             var run = still.Runs[step.Run];
             var commands = Gather(run);
-            if (layers.For(run, commands, window, player) is { } layer) player.Play(layer);
-            else foreach (var command in commands) player.Play(command);
+            var layer = layers.For(run, commands, window, player);
+            if (layer is not null) player.Play(layer);
+            foreach (var command in commands[(layer?.Count ?? 0)..]) player.Play(command);
         }
         layers.EndFrame();
     }

@@ -6,20 +6,28 @@ namespace Playday.Desktop.Drawing;
 /// tint, clip); a draw that moves does not end the run while it touches none of the still draws after
 /// it, since two draws that share no pixel give the same frame in either order, so it is drawn after
 /// the run. A run pays when its draws fill at least half as many pixels again as the box they lie
-/// in, which is what its layer costs to draw; one that has stayed the same for a third of a second
-/// is steady, worth making a layer for: making one costs a frame about twice over, so pictures that
-/// settle one after another are drawn directly until the last has settled.
+/// in, which is what its layer costs to draw; still draws in a row are cut into the runs and single
+/// draws that fill the fewest pixels, so a small picture far off does not spoil a run that pays.
+/// A run that has stayed the same for a third of a second is steady, worth making a layer for:
+/// making one costs a frame about twice over, so pictures that settle one after another are drawn
+/// directly until the last has settled.
 /// </summary>
 internal sealed class StillRuns
 {
     public const int StillFrames = 3;
     public const int SteadyFrames = 20;
 
+    // Longer stretches of still draws are cut, so planning a frame stays linear in its draws.
+    private const int LongestRun = 64;
+
     private readonly List<DrawStep> steps = [];
     private readonly List<StillRun> runs = [];
     private readonly List<int> members = [];
     private readonly List<int> gathering = [];
     private readonly List<int> moved = [];
+    private readonly List<long> cost = [];
+    private readonly List<int> cutFrom = [];
+    private readonly List<int> pieceEnds = [];
     private Dictionary<int, int> ages = [];
     private Dictionary<int, int> nextAges = [];
     private Dictionary<int, int> runAges = [];
@@ -78,35 +86,72 @@ internal sealed class StillRuns
         return false;
     }
 
-    // The run gathered so far is drawn, from a layer if it pays, and then what moved over it.
+    // The draws gathered so far are drawn, cut into runs where that pays, and then what moved over them.
     private void Close(DrawList frame)
     {
-        if (!AddRun(frame))
-            foreach (int i in gathering) steps.Add(DrawStep.Direct(i));
+        Cut(frame);
+        AddCuts(frame);
         foreach (int i in moved) steps.Add(DrawStep.Direct(i));
         gathering.Clear();
         moved.Clear();
     }
 
-    private bool AddRun(DrawList frame)
+    // The cheapest cut of the gathered draws, in pixels filled counted twice: a draw drawn directly
+    // costs twice its area, a run's layer three times its box, and a run only where that is no dearer
+    // than its draws. A run that starts with an opaque cover costs what the cover alone would, since
+    // its layer hides everything under it as the cover does. cutFrom[j] is where the last piece of the
+    // best cut of the first j draws starts.
+    private void Cut(DrawList frame)
     {
-        if (gathering.Count < 2) return false;
-        var box = default(PixelBox);
-        long filled = 0;
-        var hash = new HashCode();
-        foreach (int i in gathering)
+        cost.Clear();
+        cutFrom.Clear();
+        cost.Add(0);
+        cutFrom.Add(0);
+        for (int j = 1; j <= gathering.Count; j++)
         {
-            box = box.Union(frame[i].Bounds);
-            filled += frame[i].Area;
-            hash.Add(frame[i].Hash);
+            var last = frame[gathering[j - 1]];
+            (long best, int from) = (cost[j - 1] + 2 * last.Area, j - 1);
+            var box = last.Bounds;
+            long filled = last.Area;
+            for (int i = j - 2; i >= Math.Max(0, j - LongestRun); i--)
+            {
+                var command = frame[gathering[i]];
+                (box, filled) = (box.Union(command.Bounds), filled + command.Area);
+                long layer = (command.OpaqueCover ? 2 : 3) * box.Area;
+                if (layer <= 2 * filled && cost[i] + layer < best) (best, from) = (cost[i] + layer, i);
+            }
+            cost.Add(best);
+            cutFrom.Add(from);
         }
-        if (filled * 2 < box.Area * 3) return false;
+    }
+
+    // The pieces of the best cut, in order: a single draw is drawn directly.
+    private void AddCuts(DrawList frame)
+    {
+        pieceEnds.Clear();
+        for (int end = gathering.Count; end > 0; end = cutFrom[end]) pieceEnds.Add(end);
+        for (int p = pieceEnds.Count - 1; p >= 0; p--)
+        {
+            int end = pieceEnds[p], start = cutFrom[end];
+            if (end - start == 1) steps.Add(DrawStep.Direct(gathering[start]));
+            else AddRun(frame, start, end);
+        }
+    }
+
+    private void AddRun(DrawList frame, int start, int end)
+    {
+        var box = default(PixelBox);
+        var hash = new HashCode();
+        for (int g = start; g < end; g++)
+        {
+            box = box.Union(frame[gathering[g]].Bounds);
+            hash.Add(frame[gathering[g]].Hash);
+        }
         int key = hash.ToHashCode();
         int age = runAges.GetValueOrDefault(key) + 1;
         nextRunAges[key] = age;
         steps.Add(DrawStep.OfRun(runs.Count));
-        runs.Add(new StillRun(members.Count, gathering.Count, box, key, age >= SteadyFrames));
-        members.AddRange(gathering);
-        return true;
+        runs.Add(new StillRun(members.Count, end - start, box, key, age >= SteadyFrames));
+        for (int g = start; g < end; g++) members.Add(gathering[g]);
     }
 }

@@ -17,7 +17,7 @@ public sealed class StillRunsTests
     private readonly DrawList list = new();
     private readonly Camera camera = new();
 
-    // Frames of quads named by letter: A to D overlap in the middle, S and T are small and far apart,
+    // Frames of quads named by letter: A to D overlap in the middle, S and T are small and far off,
     // m moves every frame over the middle and f far from it. A plan lists the frame's draws in the
     // order drawn, a run in brackets, starred once steady.
     [Theory]
@@ -30,6 +30,8 @@ public sealed class StillRunsTests
     [InlineData("A f B C", UntilSteady, "[0 2 3]* 1")]
     [InlineData("m A B", UntilSteady, "0 [1 2]*")]
     [InlineData("S T", UntilSteady, "0 1")]
+    [InlineData("A B C S", UntilSteady, "[0 1 2]* 3")]
+    [InlineData("S A B T C D", UntilSteady, "0 [1 2]* 3 [4 5]*")]
     public void RunsOfStillDrawsThatFillMoreThanTheirBox_WithWhatMovesApartFromThemDrawnAfter(string quads, int frames, string expected)
     {
         for (int frame = 0; frame < frames; frame++) still.Plan(Frame(quads, frame));
