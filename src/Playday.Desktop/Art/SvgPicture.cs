@@ -9,7 +9,7 @@ namespace Playday.Desktop.Art;
 /// </summary>
 internal sealed class SvgPicture(SKPicture picture)
 {
-    // Rows of about this many pixels make a band: a background is drawn on eight to eleven cores.
+    // Rows of about this many pixels make a band: a full-screen background is drawn on 8 to 11 cores.
     private const int BandPixels = 1 << 18;
 
     /// <summary>Null when the renderer finds nothing to draw; throws what the renderer throws on a broken file.</summary>
@@ -23,8 +23,9 @@ internal sealed class SvgPicture(SKPicture picture)
     /// Draws the picture in bands of rows, side by side on the thread pool, straight into the
     /// raster's memory. Each band plays the whole picture into a canvas of its own rows, moved by a
     /// whole number of rows and with no clip of its own, so no band edge shows; the art has no filter
-    /// or blur that could reach across one. Only a curve that crosses an edge is stepped from there,
-    /// which may move its anti-aliased rim by a level or so.
+    /// or blur that could reach across one. A curve that crosses an edge is stepped from there, and a
+    /// gradient is sampled through the moved matrix, so a rim or a gradient may differ from one
+    /// canvas's by a level here and there (a thin slanted rim by more, at a pixel or two).
     /// </summary>
     public Raster Draw(int width, int height)
     {
