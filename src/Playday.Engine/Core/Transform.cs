@@ -25,7 +25,13 @@ public sealed class Transform
     public Vector3 LocalEulerAngles
     {
         get => localEuler;
-        set => localEuler = new Vector3(Angles.Wrap(value.X), Angles.Wrap(value.Y), Angles.Wrap(value.Z));
+        set
+        {
+            // Each angle taken out before any is wrapped: were the vector kept whole across a wrap's
+            // call, it would be stored in halves and read back whole, a stall on every write.
+            float x = value.X, y = value.Y, z = value.Z;
+            localEuler = new Vector3(Angles.Wrap(x), Angles.Wrap(y), Angles.Wrap(z));
+        }
     }
 
     private Vector3 localEuler;
