@@ -15,16 +15,16 @@ public static class Easing
     {
         Ease.easeInQuad => t * t,
         Ease.easeOutQuad => -t * (t - 2f),
-        Ease.easeInOutQuad => InOut(t, static u => u * u),
+        Ease.easeInOutQuad => InOut<Quad>(t),
         Ease.easeInCubic => t * t * t,
-        Ease.easeOutCubic => Out(t, static u => u * u * u),
-        Ease.easeInOutCubic => InOut(t, static u => u * u * u),
+        Ease.easeOutCubic => Out<Cubic>(t),
+        Ease.easeInOutCubic => InOut<Cubic>(t),
         Ease.easeInQuart => t * t * t * t,
-        Ease.easeOutQuart => Out(t, static u => u * u * u * u),
-        Ease.easeInOutQuart => InOut(t, static u => u * u * u * u),
+        Ease.easeOutQuart => Out<Quart>(t),
+        Ease.easeInOutQuart => InOut<Quart>(t),
         Ease.easeInQuint => t * t * t * t * t,
-        Ease.easeOutQuint => Out(t, static u => u * u * u * u * u),
-        Ease.easeInOutQuint => InOut(t, static u => u * u * u * u * u),
+        Ease.easeOutQuint => Out<Quint>(t),
+        Ease.easeInOutQuint => InOut<Quint>(t),
         Ease.easeInSine => 1f - MathF.Cos(t * HalfPi),
         Ease.easeOutSine => MathF.Sin(t * HalfPi),
         Ease.easeInOutSine => -0.5f * (MathF.Cos(MathF.PI * t) - 1f),
@@ -33,7 +33,7 @@ public static class Easing
         Ease.easeInOutExpo => InOutExpo(t),
         Ease.easeInCirc => 1f - MathF.Sqrt(1f - t * t),
         Ease.easeOutCirc => MathF.Sqrt(1f - (t - 1f) * (t - 1f)),
-        Ease.easeInOutCirc => InOut(t, static u => 1f - MathF.Sqrt(1f - u * u)),
+        Ease.easeInOutCirc => InOut<Circ>(t),
         Ease.linear => MathF.Max(t, 0f),
         Ease.spring => Spring(t),
         Ease.easeInBounce => 1f - OutBounce(1f - t),
@@ -50,11 +50,43 @@ public static class Easing
     };
 
     // Penner's out curves mirror the in curve: 1 - in(1 - t).
-    private static float Out(float t, Func<float, float> inCurve) => 1f - inCurve(1f - t);
+    private static float Out<TIn>(float t) where TIn : struct, IInCurve => 1f - TIn.At(1f - t);
 
     // Penner's in-out curves run the in curve over the first half and its mirror over the second.
-    private static float InOut(float t, Func<float, float> inCurve) =>
-        t < 0.5f ? 0.5f * inCurve(2f * t) : 1f - 0.5f * inCurve(2f - 2f * t);
+    private static float InOut<TIn>(float t) where TIn : struct, IInCurve =>
+        t < 0.5f ? 0.5f * TIn.At(2f * t) : 1f - 0.5f * TIn.At(2f - 2f * t);
+
+    // The in curves that the out and in-out forms are made of, as types rather than delegates, so
+    // each form is compiled for its curve with the curve inlined: no call through a delegate per value.
+    private interface IInCurve
+    {
+        static abstract float At(float u);
+    }
+
+    private readonly struct Quad : IInCurve
+    {
+        public static float At(float u) => u * u;
+    }
+
+    private readonly struct Cubic : IInCurve
+    {
+        public static float At(float u) => u * u * u;
+    }
+
+    private readonly struct Quart : IInCurve
+    {
+        public static float At(float u) => u * u * u * u;
+    }
+
+    private readonly struct Quint : IInCurve
+    {
+        public static float At(float u) => u * u * u * u * u;
+    }
+
+    private readonly struct Circ : IInCurve
+    {
+        public static float At(float u) => 1f - MathF.Sqrt(1f - u * u);
+    }
 
     private static float InOutExpo(float t)
     {

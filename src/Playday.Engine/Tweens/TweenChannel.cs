@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Playday.Engine;
 
@@ -16,6 +17,9 @@ internal static class TweenChannel
         };
     }
 
+    // Inlined, so the value stays in registers: a vector passed to a call is stored in halves and read
+    // back whole, which the processor cannot forward from its store buffer.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Write(ref TweenMotion m, Vector3 value)
     {
         var transform = m.Transform;

@@ -66,6 +66,8 @@ internal struct TweenMotion
     {
         float p = MathF.Min(Elapsed / Duration, 1f);
         if (Backward) p = 1f - p;
-        TweenChannel.Write(ref this, From + (To - From) * Easing.Curve(Curve, p));
+        // The curve first, so no vector is held across its call.
+        float share = Easing.Curve(Curve, p);
+        TweenChannel.Write(ref this, From + (To - From) * share);
     }
 }

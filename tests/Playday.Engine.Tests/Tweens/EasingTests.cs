@@ -88,6 +88,45 @@ public sealed class EasingTests
     public void PennerCurveHasItsKnownValue(Ease ease, float t, double share) =>
         Assert.Equal(share, Easing.Curve(ease, t), 1e-5);
 
+    // The out and in-out curves in their first form, an in curve passed along and mirrored: the
+    // curves built of in curves must give these values bit for bit.
+    private static float Out(float t, Func<float, float> inCurve) => 1f - inCurve(1f - t);
+
+    private static float InOut(float t, Func<float, float> inCurve) =>
+        t < 0.5f ? 0.5f * inCurve(2f * t) : 1f - 0.5f * inCurve(2f - 2f * t);
+
+    private static readonly Dictionary<Ease, Func<float, float>> MirroredCurves = new()
+    {
+        [Ease.easeInOutQuad] = t => InOut(t, u => u * u),
+        [Ease.easeOutCubic] = t => Out(t, u => u * u * u),
+        [Ease.easeInOutCubic] = t => InOut(t, u => u * u * u),
+        [Ease.easeOutQuart] = t => Out(t, u => u * u * u * u),
+        [Ease.easeInOutQuart] = t => InOut(t, u => u * u * u * u),
+        [Ease.easeOutQuint] = t => Out(t, u => u * u * u * u * u),
+        [Ease.easeInOutQuint] = t => InOut(t, u => u * u * u * u * u),
+        [Ease.easeInOutCirc] = t => InOut(t, u => 1f - MathF.Sqrt(1f - u * u)),
+    };
+
+    public static TheoryData<Ease> MirroredEases() => [.. MirroredCurves.Keys];
+
+    [Theory]
+    [MemberData(nameof(MirroredEases))]
+    public void CurveMadeOfAnInCurveGivesTheMirroredValuesBitForBit(Ease ease)
+    {
+        // Every 997th float from 0 to 1, and the halfway point where the in-out curves change halves.
+        for (int bits = 0; bits <= BitConverter.SingleToInt32Bits(1f); bits += 997)
+            AssertSameBits(ease, BitConverter.Int32BitsToSingle(bits));
+        foreach (float t in new[] { 0.5f, MathF.BitDecrement(0.5f), 1f })
+            AssertSameBits(ease, t);
+    }
+
+    private static void AssertSameBits(Ease ease, float t)
+    {
+        float expected = MirroredCurves[ease](t), actual = Easing.Curve(ease, t);
+        if (BitConverter.SingleToInt32Bits(expected) != BitConverter.SingleToInt32Bits(actual))
+            Assert.Fail($"{ease} at {t:R}: {actual:R}, mirrored {expected:R}");
+    }
+
     [Fact]
     public void EveryCurveRunsFromStartToTargetWithFiniteValues()
     {
