@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Playday.Engine;
 
 /// <summary>
@@ -46,13 +48,18 @@ public static class Easing
         Ease.easeOutElastic => OutElastic(t),
         Ease.easeInOutElastic => InOutElastic(t),
         Ease.punch => Punch(t),
-        _ => throw new ArgumentOutOfRangeException(nameof(ease), ease, "no such ease"),
+        _ => NoSuchEase(ease),
     };
 
+    // Thrown from a method of its own, so the curve's call keeps a short prologue that saves no registers for it.
+    private static float NoSuchEase(Ease ease) => throw new ArgumentOutOfRangeException(nameof(ease), ease, "no such ease");
+
     // Penner's out curves mirror the in curve: 1 - in(1 - t).
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Out<TIn>(float t) where TIn : struct, IInCurve => 1f - TIn.At(1f - t);
 
     // Penner's in-out curves run the in curve over the first half and its mirror over the second.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float InOut<TIn>(float t) where TIn : struct, IInCurve =>
         t < 0.5f ? 0.5f * TIn.At(2f * t) : 1f - 0.5f * TIn.At(2f - 2f * t);
 

@@ -140,6 +140,10 @@ public sealed class EasingTests
     }
 
     [Fact]
+    public void NumberOfNoEaseIsRefused() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => Easing.Curve((Ease)33, 0.5f));
+
+    [Fact]
     public void EnumKeepsItsNumbering()
     {
         Assert.Equal(33, Enum.GetValues<Ease>().Length);
