@@ -23,6 +23,9 @@ internal struct TweenMotion
     public bool Backward;
     public bool HasMover;
 
+    /// <summary>The request names a completion, so the end of a run reads the request only when it calls one.</summary>
+    public bool Completes;
+
     public static TweenMotion Admitted(TweenEntry entry, float sinceRequest)
     {
         var request = entry.Request;
@@ -37,6 +40,7 @@ internal struct TweenMotion
             Phase = TweenPhase.Waiting,
             IsLocal = request.IsLocal,
             HasMover = entry.Mover is not null,
+            Completes = !string.IsNullOrEmpty(request.oncomplete),
         };
     }
 

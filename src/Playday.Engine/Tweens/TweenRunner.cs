@@ -57,13 +57,12 @@ internal sealed class TweenRunner(World world, TweenChains chains)
         else if (m.Loop == LoopMode.loop) TweenChannel.Write(ref m, m.From);
         else m.Backward = !m.Backward;
         m.Elapsed = 0f;
-        Complete(entry);
+        if (m.Completes) Complete(entry);
     }
 
     private void Complete(TweenEntry entry)
     {
         var request = entry.Request;
-        if (string.IsNullOrEmpty(request.oncomplete)) return;
-        world.Calls.SendMessage(request.oncompletetarget ?? entry.Target, request.oncomplete);
+        world.Calls.SendMessage(request.oncompletetarget ?? entry.Target, request.oncomplete!);
     }
 }
