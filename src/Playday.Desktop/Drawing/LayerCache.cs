@@ -22,9 +22,9 @@ internal sealed class LayerCache : IDisposable
     public void BeginFrame() => made = false;
 
     /// <summary>
-    /// The layer that shows the run as it is now, or its first draws, the rest to be drawn over it. A
-    /// steady run gets a layer of its own if the frame has made none yet: one that shows its first
-    /// draws in the same box is drawn on with the rest, else a new one is made.
+    /// The layer that shows the run as it is now, or its first draws, the rest to be drawn over it. If
+    /// the frame has made no layer yet, a settled run takes over one that shows its first draws in the
+    /// same box, drawing the rest onto it, and a steady run without one gets a new one.
     /// </summary>
     public Layer? For(StillRun run, ReadOnlySpan<DrawCommand> commands, PixelBox window, DrawPlayer player)
     {
@@ -34,14 +34,13 @@ internal sealed class LayerCache : IDisposable
             Release(run.Key);
         }
         var begun = Beginning(commands);
-        bool make = !made && run.Steady;
-        if (make && begun is { } part && part.Layer.Box == run.Box)
+        if (!made && run.Settled && begun is { } part && part.Layer.Box == run.Box)
         {
             layers.Remove(part.Key);
             made = true;
             return Use(run.Key, part.Layer.ExtendedTo(commands, player));
         }
-        if (make && MakeRoom(run.Box.Area * 4, (long)(window.Area * 4 * WindowsHeld)))
+        if (!made && run.Steady && MakeRoom(run.Box.Area * 4, (long)(window.Area * 4 * WindowsHeld)))
         {
             made = true;
             var layer = Layer.Make(commands, run.Box, player, spare);

@@ -10,12 +10,22 @@ namespace Playday.Desktop.Drawing;
 /// draws that fill the fewest pixels, so a small picture far off does not spoil a run that pays.
 /// A run that has stayed the same for a third of a second is steady, worth making a layer for:
 /// making one costs a frame about twice over, so pictures that settle one after another are drawn
-/// directly until the last has settled.
+/// directly until the last has settled. A still draw that began a steady run the frame before
+/// begins one again when something that has moved since the run before it began would cut that run
+/// short, and what it would leave to be drawn directly costs more than the run's layer: so what
+/// moves between two runs (a bird flying behind the house) does not shift draws from one to the
+/// other, and both keep their layers; when it touches little of the second run, they may join.
 /// </summary>
 internal sealed class StillRuns
 {
     public const int StillFrames = 3;
     public const int SteadyFrames = 20;
+
+    /// <summary>
+    /// A run that has stayed the same a tenth of a second may be drawn onto a layer that shows its
+    /// first draws, which costs what drawing the rest directly once does.
+    /// </summary>
+    public const int SettledFrames = 6;
 
     // Longer stretches of still draws are cut, so planning a frame stays linear in its draws.
     private const int LongestRun = 64;
@@ -32,6 +42,8 @@ internal sealed class StillRuns
     private Dictionary<int, int> nextAges = [];
     private Dictionary<int, int> runAges = [];
     private Dictionary<int, int> nextRunAges = [];
+    private Dictionary<int, (int Count, long Box)> steadyFirsts = [];
+    private Dictionary<int, (int Count, long Box)> nextSteadyFirsts = [];
 
     /// <summary>What the frame draws, in the order it draws it.</summary>
     public IReadOnlyList<DrawStep> Steps => steps;
@@ -54,14 +66,16 @@ internal sealed class StillRuns
                 else moved.Add(i);
                 continue;
             }
-            if (TouchesMoved(frame, frame[i].Bounds)) Close(frame);
+            if (TouchesMoved(frame, frame[i].Bounds) || KeepsRunFrom(frame, i)) Close(frame);
             gathering.Add(i);
         }
         Close(frame);
         (ages, nextAges) = (nextAges, ages);
         (runAges, nextRunAges) = (nextRunAges, runAges);
+        (steadyFirsts, nextSteadyFirsts) = (nextSteadyFirsts, steadyFirsts);
         nextAges.Clear();
         nextRunAges.Clear();
+        nextSteadyFirsts.Clear();
     }
 
     /// <summary>Forgets how long draws have stood, as when the pictures under them may have changed.</summary>
@@ -69,6 +83,7 @@ internal sealed class StillRuns
     {
         ages.Clear();
         runAges.Clear();
+        steadyFirsts.Clear();
     }
 
     // How many frames in a row a draw like this one has been drawn, this one counted.
@@ -84,6 +99,22 @@ internal sealed class StillRuns
         foreach (int i in moved)
             if (!frame[i].Bounds.Intersect(box).IsEmpty) return true;
         return false;
+    }
+
+    // Whether the draw began a steady run the frame before that what has moved would cut short, at
+    // the first of the run's still draws it touches, leaving draws that cost more than the layer.
+    private bool KeepsRunFrom(DrawList frame, int first)
+    {
+        if (moved.Count == 0 || !steadyFirsts.TryGetValue(frame[first].Hash, out var run)) return false;
+        long cut = -1;
+        for (int i = first, left = run.Count; i < frame.Count && left > 0; i++)
+        {
+            if (ages.GetValueOrDefault(frame[i].Hash) + 1 < StillFrames) continue;
+            if (cut < 0 && TouchesMoved(frame, frame[i].Bounds)) cut = 0;
+            if (cut >= 0) cut += frame[i].Area;
+            left--;
+        }
+        return 2 * cut > 3 * run.Box;
     }
 
     // The draws gathered so far are drawn, cut into runs where that pays, and then what moved over them.
@@ -150,8 +181,10 @@ internal sealed class StillRuns
         int key = hash.ToHashCode();
         int age = runAges.GetValueOrDefault(key) + 1;
         nextRunAges[key] = age;
+        var run = new StillRun(members.Count, end - start, box, key, age);
+        if (run.Steady) nextSteadyFirsts[frame[gathering[start]].Hash] = (run.Count, box.Area);
         steps.Add(DrawStep.OfRun(runs.Count));
-        runs.Add(new StillRun(members.Count, end - start, box, key, age >= SteadyFrames));
+        runs.Add(run);
         for (int g = start; g < end; g++) members.Add(gathering[g]);
     }
 }

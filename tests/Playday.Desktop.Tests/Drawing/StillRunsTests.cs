@@ -38,6 +38,21 @@ public sealed class StillRunsTests
         Assert.Equal(expected, string.Join(" ", still.Steps.Select(Describe)));
     }
 
+    // Two steady runs with a small draw moving between them in tree order. Moving over the second run's
+    // middle, the draw would leave more of it to draw directly than its layer costs: the second run
+    // keeps its first draw rather than it joining the first run. Over the second run's last draw only,
+    // or over neither run, little or nothing is left out, and the runs join.
+    [Fact]
+    public void WhatMovesBetweenTwoSteadyRunsShiftsNoDrawsFromOneToTheOtherUnlessThatCostsLittle()
+    {
+        for (int frame = 0; frame < UntilSteady; frame++) still.Plan(BetweenRuns(new Vector2(225 + frame % 2, -200)));
+        Assert.Equal("[0 1]* 2 [3 4 5]*", Plan(BetweenRuns(new Vector2(225, -199))));
+        for (int frame = 0; frame < StillRuns.StillFrames; frame++)
+            Assert.Equal("[0 1]* 2 [3 4 5]*", Plan(BetweenRuns(new Vector2(225 + frame % 2, 200))));
+        Assert.Equal("[0 1 3 4] 2 5", Plan(BetweenRuns(new Vector2(225, 256), moverSize: 4f)));
+        Assert.Equal("[0 1 3 4 5] 2", Plan(BetweenRuns(new Vector2(800, 400))));
+    }
+
     [Fact]
     public void AChangedTintStartsOverAndAnotherOrderIsAnotherRun()
     {
@@ -91,6 +106,24 @@ public sealed class StillRunsTests
             Quad(at, name switch { 'S' or 'T' => 20f, 'f' => 100f, _ => 400f }, name == tintOf ? new Color(1, 0.5f, 0.5f) : Color.White, scenery: false);
         }
         return list;
+    }
+
+    // A and B overlap on the left, C, D and E on the right, each a little above the one before,
+    // and a small draw between them in tree order.
+    private DrawList BetweenRuns(Vector2 mover, float moverSize = 20f)
+    {
+        list.Clear();
+        Vector2[] left = [new(-100, 0), new(-50, 0)], right = [new(100, -50), new(100, 50), new(100, 60)];
+        foreach (var at in left) Quad(at, 400f, Color.White, scenery: false);
+        Quad(mover, moverSize, Color.White, scenery: false);
+        foreach (var at in right) Quad(at, 400f, Color.White, scenery: false);
+        return list;
+    }
+
+    private string Plan(DrawList frame)
+    {
+        still.Plan(frame);
+        return string.Join(" ", still.Steps.Select(Describe));
     }
 
     private DrawCommand Quad(Vector2 at, float size, Color tint, bool scenery)
