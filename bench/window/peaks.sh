@@ -21,13 +21,10 @@ out=$(mktemp -d)
 xvfb_pid=
 trap '[ -z "$xvfb_pid" ] || kill "$xvfb_pid"; rm -rf "$out"' EXIT
 
-# Published ReadyToRun, as run.sh publishes it: code compiled at run time would be in the figures.
-dotnet publish src/Playday.Desktop -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o "$out/game" -v quiet -nologo >/dev/null
+source bench/window/display.sh
+publish src/Playday.Desktop "$out/game"
 export XDG_CONFIG_HOME="$out/config" XDG_DATA_HOME="$out/data"
-Xvfb -displayfd 3 -nolisten tcp -screen 0 "${size}x24" 3>"$out/display" 2>/dev/null &
-xvfb_pid=$!
-until [ -s "$out/display" ]; do kill -0 "$xvfb_pid" || { echo "peaks.sh: Xvfb did not start" >&2; exit 1; }; sleep 0.05; done
-export DISPLAY=":$(head -1 "$out/display")"
+open_display "$size" "$out"
 
 scene_row() {
   local scene=$1 run_game=("$out/game/playday" --fullscreen --mute --seed 1 --scene "$1" --seconds "$hold")

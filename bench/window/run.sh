@@ -30,19 +30,13 @@ out=$(mktemp -d)
 xvfb_pid=
 trap '[ -z "$xvfb_pid" ] || kill "$xvfb_pid"; rm -rf "$out"' EXIT
 
-# Both published as a parent would install the game: ReadyToRun, so start-up is not spent compiling.
-publish() { dotnet publish "$1" -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o "$2" -v quiet -nologo >/dev/null; }
+source bench/window/display.sh
 publish src/Playday.Desktop "$out/game"
 publish bench/BareWindow "$out/bare"
 game="$out/game/playday"
 bare="$out/bare/bare-window"
 export XDG_CONFIG_HOME="$out/config" XDG_DATA_HOME="$out/data"
-
-# One X server for every measurement: starting one per run would add its start to both sides.
-Xvfb -displayfd 3 -nolisten tcp -screen 0 "${size}x24" 3>"$out/display" 2>/dev/null &
-xvfb_pid=$!
-until [ -s "$out/display" ]; do kill -0 "$xvfb_pid" || { echo "run.sh: Xvfb did not start" >&2; exit 1; }; sleep 0.05; done
-export DISPLAY=":$(head -1 "$out/display")"
+open_display "$size" "$out"
 
 # mean p50 p99 of a frame-times file, the first frame left out
 frame_stats() {

@@ -1,0 +1,14 @@
+# What the window benchmarks share (sourced, not run): the publish and the one X server of a run.
+
+# Published as a parent would install the game: ReadyToRun, so start-up is not spent compiling.
+publish() { dotnet publish "$1" -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o "$2" -v quiet -nologo >/dev/null; }
+
+# One Xvfb of the size given for every measurement of the run (starting one per run would add its
+# start to both sides); its number is written under the folder given. Sets xvfb_pid, for the
+# caller's trap to stop it, and DISPLAY.
+open_display() {
+  Xvfb -displayfd 3 -nolisten tcp -screen 0 "${1}x24" 3>"$2/display" 2>/dev/null &
+  xvfb_pid=$!
+  until [ -s "$2/display" ]; do kill -0 "$xvfb_pid" || { echo "$(basename "$0"): Xvfb did not start" >&2; exit 1; }; sleep 0.05; done
+  export DISPLAY=":$(head -1 "$2/display")"
+}
