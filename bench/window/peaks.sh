@@ -17,13 +17,9 @@ scenes=("$@")
 [ ${#scenes[@]} -gt 0 ] || scenes=(Splash Loading MainMenu GamePlay Level2 Level3 Level4 Level5)
 hold=${HOLD:-30}
 size=${SIZE:-1920x1080}
-out=$(mktemp -d)
-xvfb_pid=
-trap '[ -z "$xvfb_pid" ] || kill "$xvfb_pid"; rm -rf "$out"' EXIT
-
 source bench/window/display.sh
+begin_run
 publish src/Playday.Desktop "$out/game"
-export XDG_CONFIG_HOME="$out/config" XDG_DATA_HOME="$out/data"
 open_display "$size" "$out"
 
 scene_row() {

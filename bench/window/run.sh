@@ -26,16 +26,12 @@ runs=${RUNS:-5}
 rounds=${ROUNDS:-3}
 size=${SIZE:-1920x1080}
 tour=${TOUR:-1}
-out=$(mktemp -d)
-xvfb_pid=
-trap '[ -z "$xvfb_pid" ] || kill "$xvfb_pid"; rm -rf "$out"' EXIT
-
 source bench/window/display.sh
+begin_run
 publish src/Playday.Desktop "$out/game"
 publish bench/BareWindow "$out/bare"
 game="$out/game/playday"
 bare="$out/bare/bare-window"
-export XDG_CONFIG_HOME="$out/config" XDG_DATA_HOME="$out/data"
 open_display "$size" "$out"
 
 # mean p50 p99 of a frame-times file, the first frame left out
