@@ -21,3 +21,14 @@ begin_run() {
   trap '[ -z "$xvfb_pid" ] || kill "$xvfb_pid"; rm -rf "$out"' EXIT
   export XDG_CONFIG_HOME="$out/config" XDG_DATA_HOME="$out/data"
 }
+
+# Prints "wall-time KiB" of the process's resident memory every given seconds until it ends. statm
+# is one short line, read whole at once (status may shift under a reader between its reads).
+sample_rss() {
+  local page resident
+  page=$(getconf PAGESIZE)
+  while read -r _ resident _ <"/proc/$1/statm" 2>/dev/null && [ "$resident" -gt 0 ]; do
+    echo "$EPOCHREALTIME $(( resident * page / 1024 ))"
+    sleep "$2"
+  done
+}

@@ -29,12 +29,8 @@ scene_row() {
   "${run_game[@]}" >/dev/null 2>&1
   local started=$EPOCHREALTIME
   "${run_game[@]}" --frame-times "$out/frames.txt" >/dev/null 2>&1 &
-  local pid=$! page resident
-  page=$(getconf PAGESIZE)
-  while read -r _ resident _ <"/proc/$pid/statm" 2>/dev/null && [ "$resident" -gt 0 ]; do
-    echo "$EPOCHREALTIME $(( resident * page / 1024 ))"
-    sleep 0.005
-  done >"$out/rss.txt"
+  local pid=$!
+  sample_rss "$pid" 0.005 >"$out/rss.txt"
   wait "$pid"
   local ended=$EPOCHREALTIME
   # When the scene changes, from a headless run of the same game time: writing a dump at the end of

@@ -119,13 +119,8 @@ tour_rows() {
   # A first tour makes the rasters, so the measured one starts warm, as most starts do.
   XDG_CACHE_HOME="$out/cache-tour" "${run_tour[@]}" >/dev/null 2>&1
   XDG_CACHE_HOME="$out/cache-tour" "${run_tour[@]}" --frame-times "$out/tour-frames.txt" --dump "$out/tour-dump.json" >/dev/null 2>&1 &
-  # statm is one short line, read whole at once (status may shift under a reader between its reads).
-  local pid=$! started=$EPOCHREALTIME page resident
-  page=$(getconf PAGESIZE)
-  while read -r _ resident _ <"/proc/$pid/statm" 2>/dev/null && [ "$resident" -gt 0 ]; do
-    echo "$EPOCHREALTIME $(( resident * page / 1024 ))"
-    sleep 0.02
-  done >"$samples"
+  local pid=$! started=$EPOCHREALTIME
+  sample_rss "$pid" 0.02 >"$samples"
   wait "$pid"
   local ended=$EPOCHREALTIME
   jq -r '[.events[] | select(.scene) | .scene] as $s | [.events[] | select(.scene)] | to_entries[]
