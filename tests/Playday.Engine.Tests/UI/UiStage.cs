@@ -17,8 +17,17 @@ internal sealed class UiStage : IDisposable
         WriteArt("t/box", """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100" viewBox="0 0 200 100"/>""");
         WriteArt("t/square", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"/>""");
         WriteWav("t/beep", seconds: 0.5f);
-        World.Scenes.LoadNow("Stage");
-        test.Frames(1);
+        try
+        {
+            World.Scenes.LoadNow("Stage");
+            test.Frames(1);
+        }
+        catch
+        {
+            // A stage whose scene does not load is never disposed by its test: take its folder with it.
+            test.Dispose();
+            throw;
+        }
     }
 
     public World World => test.World;
