@@ -61,6 +61,9 @@ internal sealed class Layer
     public void Draw() =>
         Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, Box.Width, -Box.Height), new Vector2(Box.Left, Box.Top), Color.White);
 
+    /// <summary>Copies it onto the window it covers, in place of drawing it: only for a layer the window's size.</summary>
+    public void CopyOntoWindow() => FramebufferCopy.OntoWindow(target.Id, Box.Width, Box.Height);
+
     // The run's draws after those the target already shows are drawn over it; a target that shows none is cleared first.
     private static Layer DrawOver(RenderTexture2D target, PixelBox box, DrawCommand[] shown, ReadOnlySpan<DrawCommand> run, DrawPlayer player)
     {
