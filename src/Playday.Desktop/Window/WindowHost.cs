@@ -59,8 +59,7 @@ internal sealed class WindowHost : IGameHost
 
     private static bool OpenWindow(GameLaunch launch)
     {
-        // Raylib cannot tell a missing display from a working one until its window, already half made, crashes.
-        if (OperatingSystem.IsLinux() && !HasDisplay("DISPLAY") && !HasDisplay("WAYLAND_DISPLAY")) return false;
+        if (OperatingSystem.IsLinux() && !Platform.XDisplay.Opens()) return false;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(1280, 720, "Playday");
         if (!Raylib.IsWindowReady()) return false;
@@ -71,6 +70,4 @@ internal sealed class WindowHost : IGameHost
         Rlgl.DisableBackfaceCulling();
         return true;
     }
-
-    private static bool HasDisplay(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 }

@@ -4,16 +4,20 @@ namespace Playday.Desktop.Tests.Window;
 
 public sealed class NoDisplayTests
 {
-    [Fact]
-    public void WithoutADisplayTheGameSaysSoAndEndsWithAnError_InsteadOfCrashing()
+    // No display at all; one named that is not there; a Wayland session without X, which Raylib's window cannot use.
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(":65531", null)]
+    [InlineData(null, "wayland-65531")]
+    public void WithoutADisplayTheGameSaysSoAndEndsWithAnError_InsteadOfCrashing(string? display, string? wayland)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "playday.dll"), "--mute", "--seconds", "1"])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         };
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = wayland;
         var folder = Directory.CreateTempSubdirectory("playday-nodisplay-").FullName;
         foreach (string xdg in new[] { "XDG_CONFIG_HOME", "XDG_DATA_HOME", "XDG_CACHE_HOME" }) start.Environment[xdg] = folder;
         try
