@@ -15,16 +15,16 @@ public static class Easing
 
     public static float Curve(Ease ease, float t) => ease switch
     {
-        Ease.easeInQuad => t * t,
+        Ease.easeInQuad => Quad.At(t),
         Ease.easeOutQuad => -t * (t - 2f),
         Ease.easeInOutQuad => InOut<Quad>(t),
-        Ease.easeInCubic => t * t * t,
+        Ease.easeInCubic => Cubic.At(t),
         Ease.easeOutCubic => Out<Cubic>(t),
         Ease.easeInOutCubic => InOut<Cubic>(t),
-        Ease.easeInQuart => t * t * t * t,
+        Ease.easeInQuart => Quart.At(t),
         Ease.easeOutQuart => Out<Quart>(t),
         Ease.easeInOutQuart => InOut<Quart>(t),
-        Ease.easeInQuint => t * t * t * t * t,
+        Ease.easeInQuint => Quint.At(t),
         Ease.easeOutQuint => Out<Quint>(t),
         Ease.easeInOutQuint => InOut<Quint>(t),
         Ease.easeInSine => 1f - MathF.Cos(t * HalfPi),
@@ -33,7 +33,7 @@ public static class Easing
         Ease.easeInExpo => t == 0f ? 0f : MathF.Pow(2f, 10f * (t - 1f)),
         Ease.easeOutExpo => t == 1f ? 1f : 1f - MathF.Pow(2f, -10f * t),
         Ease.easeInOutExpo => InOutExpo(t),
-        Ease.easeInCirc => 1f - MathF.Sqrt(1f - t * t),
+        Ease.easeInCirc => Circ.At(t),
         Ease.easeOutCirc => MathF.Sqrt(1f - (t - 1f) * (t - 1f)),
         Ease.easeInOutCirc => InOut<Circ>(t),
         Ease.linear => MathF.Max(t, 0f),
@@ -63,7 +63,7 @@ public static class Easing
     private static float InOut<TIn>(float t) where TIn : struct, IInCurve =>
         t < 0.5f ? 0.5f * TIn.At(2f * t) : 1f - 0.5f * TIn.At(2f - 2f * t);
 
-    // The in curves that the out and in-out forms are made of, as types rather than delegates, so
+    // The in curves, and what the out and in-out forms are made of, as types rather than delegates, so
     // each form is compiled for its curve with the curve inlined: no call through a delegate per value.
     private interface IInCurve
     {
