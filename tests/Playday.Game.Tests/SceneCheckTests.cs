@@ -1,4 +1,5 @@
 using Playday.Engine;
+using Playday.Game.Scenes.House;
 
 namespace Playday.Game.Tests;
 

@@ -1,4 +1,8 @@
 using Playday.Engine;
+using Playday.Game.Scenes.Decoration;
+using Playday.Game.Scenes.Feeding;
+using Playday.Game.Scenes.House;
+using Playday.Game.Scenes.Laundry;
 
 namespace Playday.Game;
 

@@ -1,4 +1,6 @@
 using Playday.Engine;
+using Playday.Game.Scenes.Bedtime;
+using Playday.Game.Scenes.House;
 
 namespace Playday.Desktop.Tests;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playday.Engine;
+using Playday.Game.Scenes.Feeding;
 
 namespace Playday.Game.Tests.Feeding;
 

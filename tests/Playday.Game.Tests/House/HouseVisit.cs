@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playday.Engine;
+using Playday.Game.Scenes.House;
 
 namespace Playday.Game.Tests;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Playday.Engine;
+using Playday.Game.Scenes.Decoration;
+using Playday.Game.Scenes.Feeding;
+using Playday.Game.Scenes.House;
+using Playday.Game.Scenes.Laundry;
 
 namespace Playday.Game.Tests;
 

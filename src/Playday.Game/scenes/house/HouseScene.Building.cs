@@ -1,7 +1,7 @@
 using System.Numerics;
 using Playday.Engine;
 
-namespace Playday.Game;
+namespace Playday.Game.Scenes.House;
 
 // The six building steps: a part is dragged onto its silhouette, then the hammer knocks it in.
 public sealed partial class HouseScene

@@ -1,6 +1,6 @@
 using Playday.Engine;
 
-namespace Playday.Game;
+namespace Playday.Game.Scenes.House;
 
 // The three choice groups that dress the built house: lights, decorations, boards.
 public sealed partial class HouseScene

@@ -1,6 +1,6 @@
 using Playday.Engine;
 
-namespace Playday.Game;
+namespace Playday.Game.Scenes.House;
 
 // The next button through the choice groups, the finale and the way home.
 public sealed partial class HouseScene

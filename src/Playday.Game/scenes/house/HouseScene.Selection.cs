@@ -1,6 +1,6 @@
 using Playday.Engine;
 
-namespace Playday.Game;
+namespace Playday.Game.Scenes.House;
 
 // The house-choice popup and the entrance of the building grid.
 public sealed partial class HouseScene

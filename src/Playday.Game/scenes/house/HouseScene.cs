@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Playday.Engine;
 
-namespace Playday.Game;
+namespace Playday.Game.Scenes.House;
 
 /// <summary>
 /// The house building scene: the child picks one of two houses, drags its six parts onto their

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Playday.Engine;
 
-namespace Playday.Game;
+namespace Playday.Game.Scenes.House;
 
 /// <summary>
 /// The nail of a strike target: hidden until its building step arms the target, it pops up to be hit,

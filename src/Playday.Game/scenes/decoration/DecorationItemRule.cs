@@ -1,0 +1,17 @@
+using Playday.Engine;
+
+namespace Playday.Game.Scenes.Decoration;
+
+/// <summary>Decoration items "item1" to "item12" (tag "decoration"): their outline shows while held and they click into place.</summary>
+internal sealed class DecorationItemRule : PieceRule
+{
+    public override void Press(dg piece, int n) => Hints.ImageOf(piece.World, n).color = Hints.WhileHeld;
+
+    public override void Drag(dg piece, int n)
+    {
+        if (!Placement.TryPlace(piece, n, enableHint: false)) return;
+        Require.Present(Decoration.instance, "Decoration").itemsmove();
+    }
+
+    public override void Release(dg piece, int n) => Hints.ImageOf(piece.World, n).color = Hints.Hidden;
+}

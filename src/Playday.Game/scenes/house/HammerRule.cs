@@ -1,0 +1,9 @@
+namespace Playday.Game.Scenes.House;
+
+/// <summary>The hammer: while it is held, the arrow of the current building step shows where to strike.</summary>
+internal sealed class HammerRule : PieceRule
+{
+    public override void Press(dg piece, int n) => HouseScene.StrikeArrowOfStep()?.SetActive(true);
+
+    public override void Release(dg piece, int n) => HouseScene.StrikeArrowOfStep()?.SetActive(false);
+}
