@@ -116,6 +116,7 @@ public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
         }
         foreach (string folder in new[] { "art", "audio" })
             Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(HarnessWorld.ShippedAssets, folder));
+        File.Copy(Path.Combine(HarnessWorld.ShippedAssets, Game.LevelList.File), Path.Combine(root, Game.LevelList.File));
         return root;
     }
 }

@@ -35,7 +35,7 @@ public sealed class GameCommand(TextWriter output, TextWriter errors, IGameHost?
     private int CheckScenes()
     {
         var world = new World(new WorldOptions { Assets = assets, Errors = new ConsoleErrorSink(errors), ComponentAssemblies = [Game.GameAssembly.Instance] });
-        return SceneCheck.Run(world, output) == 0 ? Ok : Failed;
+        return SceneCheck.Run(world, output, Game.LevelList.Check(world)) == 0 ? Ok : Failed;
     }
 
     private int RunHeadless(GameLaunch launch)

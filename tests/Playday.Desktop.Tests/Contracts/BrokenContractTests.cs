@@ -21,6 +21,7 @@ public sealed class BrokenContractTests : IDisposable
         Directory.CreateDirectory(Path.Combine(root, "scenes"));
         foreach (string file in Directory.GetFiles(Path.Combine(real, "scenes"), "*.scene.json"))
             File.Copy(file, Path.Combine(root, "scenes", Path.GetFileName(file)));
+        File.Copy(Path.Combine(real, Game.LevelList.File), Path.Combine(root, Game.LevelList.File));
     }
 
     public static TheoryData<string, string, string, string> BrokenContracts => new()

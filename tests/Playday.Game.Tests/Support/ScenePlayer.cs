@@ -13,7 +13,8 @@ internal sealed class ScenePlayer : IDisposable
     public const float FrameTime = 1f / 60f;
     private readonly string root = Directory.CreateTempSubdirectory("playday-game-test-").FullName;
 
-    public ScenePlayer(int seed = 1) => World = GameWorlds.Create(root, seed, Log.Add);
+    /// <param name="assets">Another assets folder than the real one, for a test's own data.</param>
+    public ScenePlayer(int seed = 1, string? assets = null) => World = GameWorlds.Create(root, seed, Log.Add, assets: assets);
 
     public World World { get; }
 

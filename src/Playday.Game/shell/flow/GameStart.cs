@@ -18,7 +18,7 @@ public static class GameStart
             throw new SceneLoadException([new SceneError($"scenes/{scene}.scene.json", "$", "no such scene")]);
         world.Scenes.LoadNow(SceneNames.Splash);
         if (scene == SceneNames.Splash) return;
-        if (scene != SceneNames.MainMenu) ChooseLevel(world, SceneNames.LevelOf(scene));
+        if (scene != SceneNames.MainMenu) ChooseLevel(world, LevelList.Of(world).LevelOf(scene));
         world.Scenes.LoadNow(scene);
     }
 

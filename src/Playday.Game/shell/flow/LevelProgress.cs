@@ -17,7 +17,7 @@ public static class LevelProgress
     /// <summary>Marks the level of the play scene being played as finished; other scenes mark nothing.</summary>
     public static void FinishActiveLevel(World world)
     {
-        int level = SceneNames.LevelOf(world.Scenes.ActiveSceneName);
+        int level = LevelList.Of(world).LevelOf(world.Scenes.ActiveSceneName);
         if (level > 0 && !IsFinished(world, level)) world.Prefs.SetFloat(KeyOf(level), 1f);
     }
 

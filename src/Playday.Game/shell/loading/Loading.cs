@@ -33,7 +33,7 @@ public sealed class Loading : Behaviour
         }
         // Started on its own (no level chosen), the screen goes on to the menu rather than wait for ever.
         int level = Menu.instance?.Level_Selection ?? 0;
-        BlackOut.FadeTo(SceneNames.OfLevel(level) ?? SceneNames.MainMenu);
+        BlackOut.FadeTo(LevelList.Of(World).SceneOf(level) ?? SceneNames.MainMenu);
     }
 
     private IEnumerator Loading_Dots()

@@ -21,7 +21,8 @@ public sealed class Menu : Behaviour
     [Needs] public GameObject? MainMenu;
     [Needs] public GameObject? Selection;
     [Needs] public GameObject? Swing;
-    [Needs(Count = 6, FirstUsed = 1)] public GameObject?[] Levels = [];
+    /// <summary>The level buttons by level number (element 0 unused), made by the page's <see cref="LevelCards"/>.</summary>
+    public GameObject?[] Levels = [];
     public int Level_Selection;
     [Needs] public GameObject? Exit;
 

@@ -26,6 +26,10 @@ internal sealed class WordStage : IDisposable
         foreach (var folder in new[] { "art", "audio", "prefabs" })
             Directory.CreateSymbolicLink(Path.Combine(assets, folder), Path.Combine(real, folder));
         File.WriteAllText(Path.Combine(assets, "scenes", SceneName + ".scene.json"), Scene(words, settings, extraObjects, moreLists));
+        // The level list names the real play scenes: the chosen level tells the board whether it is bedtime.
+        File.Copy(Path.Combine(real, LevelList.File), Path.Combine(assets, LevelList.File));
+        foreach (var scene in Directory.EnumerateFiles(Path.Combine(real, "scenes"), "*.scene.json"))
+            File.CreateSymbolicLink(Path.Combine(assets, "scenes", Path.GetFileName(scene)), scene);
         Menu.Forget();
         AdsManager.Forget();
         Sleeping.instance = null;

@@ -110,7 +110,9 @@ public sealed partial class JBXGameController
         Require.Present(scoreText2, "end score text").text = text;
     }
 
-    private static bool PlayedAtBedtime => Require.Present(Menu.instance, "main menu").Level_Selection == 5;
+    // The level chosen on the menu tells whether the board sits in the bedtime room, whose lamp comes next.
+    private bool PlayedAtBedtime =>
+        LevelList.Of(World).SceneOf(Require.Present(Menu.instance, "main menu").Level_Selection) == SceneNames.Bedtime;
 
     /// <summary>Hands the bedtime scene back its room.</summary>
     public void Falsepopup()
