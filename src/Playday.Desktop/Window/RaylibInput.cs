@@ -3,16 +3,14 @@ using Raylib_cs;
 
 namespace Playday.Desktop.Window;
 
-/// <summary>Passes the window's mouse, touches, keys and gamepad to the engine, in render pixels.</summary>
+/// <summary>Passes the window's mouse, touches, every key and the gamepad to the engine, in render pixels.</summary>
 internal sealed class RaylibInput
 {
+    // Every key the engine names, and the keypad's Enter as Enter.
     private static readonly (KeyboardKey Raylib, Engine.Key Key)[] Keys =
     [
-        (KeyboardKey.Left, Engine.Key.Left), (KeyboardKey.Right, Engine.Key.Right),
-        (KeyboardKey.Up, Engine.Key.Up), (KeyboardKey.Down, Engine.Key.Down),
-        (KeyboardKey.W, Engine.Key.W), (KeyboardKey.A, Engine.Key.A), (KeyboardKey.S, Engine.Key.S), (KeyboardKey.D, Engine.Key.D),
-        (KeyboardKey.Enter, Engine.Key.Enter), (KeyboardKey.KpEnter, Engine.Key.Enter), (KeyboardKey.Space, Engine.Key.Space),
-        (KeyboardKey.Escape, Engine.Key.Escape), (KeyboardKey.F11, Engine.Key.F11),
+        .. Enum.GetValues<Engine.Key>().Select(key => (RaylibKey(key), key)),
+        (KeyboardKey.KpEnter, Engine.Key.Enter),
     ];
 
     private static readonly (GamepadButton Raylib, Engine.GamepadButton Button)[] PadButtons =
@@ -60,6 +58,20 @@ internal sealed class RaylibInput
         }
         input.SetGamepadStick(new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY)));
     }
+
+    private static KeyboardKey RaylibKey(Engine.Key key) => key switch
+    {
+        >= Engine.Key.Digit0 and <= Engine.Key.Digit9 => KeyboardKey.Zero + (key - Engine.Key.Digit0),
+        >= Engine.Key.Keypad0 and <= Engine.Key.Keypad9 => KeyboardKey.Kp0 + (key - Engine.Key.Keypad0),
+        Engine.Key.KeypadDecimal => KeyboardKey.KpDecimal,
+        Engine.Key.KeypadDivide => KeyboardKey.KpDivide,
+        Engine.Key.KeypadMultiply => KeyboardKey.KpMultiply,
+        Engine.Key.KeypadSubtract => KeyboardKey.KpSubtract,
+        Engine.Key.KeypadAdd => KeyboardKey.KpAdd,
+        Engine.Key.KeypadEqual => KeyboardKey.KpEqual,
+        Engine.Key.Menu => KeyboardKey.KeyboardMenu,
+        _ => Enum.Parse<KeyboardKey>(key.ToString()),
+    };
 
     // On high-DPI screens the mouse reports window points; drawing and the camera work in render pixels.
     private static Vector2 RenderPoint(Vector2 screenPoint)

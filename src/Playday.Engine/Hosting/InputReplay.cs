@@ -6,6 +6,7 @@ namespace Playday.Engine;
 /// Feeds an input script to the world before each frame, by the clock's real time so that a paused
 /// game can still be driven. A tap or drag becomes one pointer step per frame (down, even moves, up),
 /// aimed at the objects' world positions when it begins; later pointer events wait until it is over.
+/// Keys go down together and come up the frame after, or once their hold is over, last first.
 /// </summary>
 public sealed class InputReplay(World world, InputScript script)
 {
@@ -13,7 +14,7 @@ public sealed class InputReplay(World world, InputScript script)
     private const float Tolerance = 1e-4f;
 
     private ScriptedGesture? gesture;
-    private readonly List<Key> keysDown = [];
+    private readonly List<(IReadOnlyList<Key> Keys, float Until)> keysDown = [];
     private int next;
 
     public void BeforeFrame()
@@ -38,8 +39,8 @@ public sealed class InputReplay(World world, InputScript script)
             case ScriptedInputKind.Move: world.Input.PointerMove(Screen(new Vector3(e.At, 0))); break;
             case ScriptedInputKind.Up: world.Input.PointerUp(); break;
             case ScriptedInputKind.Key:
-                world.Input.KeyDown(e.Key);
-                keysDown.Add(e.Key);
+                foreach (var key in e.Keys) world.Input.KeyDown(key);
+                keysDown.Add((e.Keys, e.T + e.Hold));
                 break;
             case ScriptedInputKind.Tap: Tap(PositionOf(e.Path, e)); break;
             case ScriptedInputKind.Drag: Drag(PositionOf(e.Path, e), PositionOf(e.To, e), e.Over); break;
@@ -66,8 +67,14 @@ public sealed class InputReplay(World world, InputScript script)
 
     private void ReleaseKeys()
     {
-        foreach (var key in keysDown) world.Input.KeyUp(key);
-        keysDown.Clear();
+        float now = world.Clock.RealTime + Tolerance;
+        for (int i = keysDown.Count - 1; i >= 0; i--)
+        {
+            var (keys, until) = keysDown[i];
+            if (until > now) continue;
+            for (int k = keys.Count - 1; k >= 0; k--) world.Input.KeyUp(keys[k]);
+            keysDown.RemoveAt(i);
+        }
     }
 
     private Vector2 Screen(Vector3 worldPoint) => world.Camera.WorldToScreen(worldPoint);

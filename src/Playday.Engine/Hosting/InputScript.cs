@@ -5,6 +5,7 @@ namespace Playday.Engine;
 /// <summary>
 /// Timed input to replay, read from a JSON array such as
 /// [{"t":1,"down":[x,y]}, {"t":1.1,"move":[x,y]}, {"t":1.2,"up":true}, {"t":2,"key":"Escape"},
+///  {"t":2.5,"key":"Alt+Enter"}, {"t":2.6,"key":"Enter","hold":2.1},
 ///  {"t":3,"tap":"Menu/Play"}, {"t":4,"drag":"Piece","to":"Target","over":0.8}].
 /// </summary>
 public sealed class InputScript
@@ -21,7 +22,7 @@ public sealed class InputScript
     public IReadOnlyList<ScriptedInput> Events { get; }
 
     /// <summary>Game seconds until the last event has been played out.</summary>
-    public float Duration => Events.Count == 0 ? 0f : Events.Max(e => e.T + e.Over);
+    public float Duration => Events.Count == 0 ? 0f : Events.Max(e => e.T + e.Over + e.Hold);
 
     // Hours of dense input stay well below this; a larger file is not an input script.
     private const long MaxBytes = 16 * 1024 * 1024;

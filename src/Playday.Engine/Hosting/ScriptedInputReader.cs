@@ -25,7 +25,11 @@ internal static class ScriptedInputReader
             "up" => value.ValueKind == JsonValueKind.True
                 ? new ScriptedInput(t, ScriptedInputKind.Up, where)
                 : throw Bad(file, at, "expected true"),
-            "key" => new ScriptedInput(t, ScriptedInputKind.Key, where) { Key = KeyName(value, at, file) },
+            "key" => new ScriptedInput(t, ScriptedInputKind.Key, where)
+            {
+                Keys = KeyName(value, at, file),
+                Hold = e.TryGetProperty("hold", out var hold) ? Seconds(hold, $"{where}.hold", file) : 0f,
+            },
             "tap" => new ScriptedInput(t, ScriptedInputKind.Tap, where) { Path = ObjectPath(value, at, file) },
             _ => new ScriptedInput(t, ScriptedInputKind.Drag, where)
             {
@@ -40,7 +44,7 @@ internal static class ScriptedInputReader
     {
         foreach (var p in e.EnumerateObject())
         {
-            bool allowed = p.Name == "t" || p.Name == action || (action == "drag" && p.Name is "to" or "over");
+            bool allowed = p.Name == "t" || p.Name == action || (action == "drag" && p.Name is "to" or "over") || (action == "key" && p.Name == "hold");
             if (!allowed) throw Bad(file, $"{where}.{p.Name}", $"unknown key \"{p.Name}\" in a {action} event");
         }
     }
@@ -68,13 +72,8 @@ internal static class ScriptedInputReader
         throw Bad(file, at, "expected a point [x, y] in design pixels");
     }
 
-    private static Key KeyName(JsonElement v, string at, string file)
-    {
-        string? name = v.ValueKind == JsonValueKind.String ? v.GetString() : null;
-        return EnumName.TryParse(typeof(Key), name, out var key)
-            ? (Key)key!
-            : throw Bad(file, at, $"expected a key name, one of {string.Join(", ", Enum.GetNames<Key>())}");
-    }
+    private static IReadOnlyList<Key> KeyName(JsonElement v, string at, string file) =>
+        KeyChord.Parse(v.ValueKind == JsonValueKind.String ? v.GetString() : null) ?? throw Bad(file, at, $"expected {KeyChord.Help}");
 
     private static string ObjectPath(JsonElement v, string at, string file) =>
         v.ValueKind == JsonValueKind.String && v.GetString() is { Length: > 0 } path ? path : throw Bad(file, at, "expected the path of an object");

@@ -36,6 +36,24 @@ public sealed class HeadlessRunTests
     }
 
     [Fact]
+    public void AHeldCombinationKeepsItsKeysDownForTheHold_ThenLetsGoOfThemAll()
+    {
+        using var t = new TestWorld(("Play", Play));
+        t.World.Scenes.LoadNow("Play");
+        var replay = new InputReplay(t.World, InputScript.Parse("in.json", """[ {"t": 0.5, "key": "Alt+Enter", "hold": 1}, {"t": 0.6, "key": "X"} ]"""));
+        var seen = new List<(float T, bool Alt, bool Enter, bool X)>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            replay.BeforeFrame();
+            t.World.Step(HeadlessRunner.FrameTime);
+            var input = t.World.Input;
+            seen.Add((t.World.Clock.RealTime, input.GetKey(Key.LeftAlt), input.GetKey(Key.Enter), input.GetKey(Key.X)));
+        }
+        Assert.All(seen, s => Assert.Equal(s.T is > 0.51f and < 1.51f, s.Alt && s.Enter));
+        Assert.Single(seen, s => s.X);
+    }
+
+    [Fact]
     public void TheDumpListsEveryObjectInTreeOrderWithItsStateAndTheEventLog()
     {
         using var t = new TestWorld(("Play", Play));

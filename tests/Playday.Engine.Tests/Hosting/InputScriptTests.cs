@@ -13,9 +13,22 @@ public sealed class InputScriptTests
             [ScriptedInputKind.Down, ScriptedInputKind.Move, ScriptedInputKind.Up, ScriptedInputKind.Key, ScriptedInputKind.Tap, ScriptedInputKind.Drag],
             script.Events.Select(e => e.Kind));
         Assert.Equal(new System.Numerics.Vector2(10, -20), script.Events[0].At);
-        Assert.Equal(Key.Escape, script.Events[3].Key);
+        Assert.Equal([Key.Escape], script.Events[3].Keys);
         Assert.Equal(("Piece", "Grid/[2]", 0.8f), (script.Events[5].Path, script.Events[5].To, script.Events[5].Over));
         Assert.Equal(4.8f, script.Duration, 1e-5f);
+    }
+
+    [Theory]
+    [InlineData("Digit7", new[] { Key.Digit7 })]
+    [InlineData("f11", new[] { Key.F11 })]
+    [InlineData("Alt+Enter", new[] { Key.LeftAlt, Key.Enter })]
+    [InlineData("Control+Shift+W", new[] { Key.LeftControl, Key.LeftShift, Key.W })]
+    [InlineData("Super+LeftAlt", new[] { Key.LeftSuper, Key.LeftAlt })]
+    public void AKeyIsNamedAloneOrWithModifiers_AndMayBeHeld(string name, Key[] keys)
+    {
+        var script = InputScript.Parse("in.json", $$"""[ {"t": 1, "key": "{{name}}", "hold": 2.5} ]""");
+        Assert.Equal(keys, script.Events[0].Keys);
+        Assert.Equal(3.5f, script.Duration, 1e-5f);
     }
 
     [Theory]
@@ -31,6 +44,11 @@ public sealed class InputScriptTests
     [InlineData("""[ {"t": 1, "key": "Hyper"} ]""", "in.json: $[0].key: expected a key name")]
     [InlineData("""[ {"t": 1, "key": "10"} ]""", "in.json: $[0].key: expected a key name")]
     [InlineData("""[ {"t": 1, "key": "Left, Right"} ]""", "in.json: $[0].key: expected a key name")]
+    [InlineData("""[ {"t": 1, "key": "Enter+Alt"} ]""", "in.json: $[0].key: expected a key name")]
+    [InlineData("""[ {"t": 1, "key": "Alt+Alt+Enter"} ]""", "in.json: $[0].key: expected a key name")]
+    [InlineData("""[ {"t": 1, "key": "Alt+"} ]""", "in.json: $[0].key: expected a key name")]
+    [InlineData("""[ {"t": 1, "key": "Enter", "hold": 0} ]""", "in.json: $[0].hold: expected a number of seconds above 0")]
+    [InlineData("""[ {"t": 1, "tap": "A", "hold": 1} ]""", "in.json: $[0].hold: unknown key \"hold\"")]
     [InlineData("""[ {"t": 1e39, "up": true} ]""", "in.json: $[0].t: expected a number of seconds from 0 to 86400")]
     [InlineData("""[ {"t": 1, "drag": "A", "to": "B", "over": 1e38} ]""", "in.json: $[0].over: expected a number of seconds above 0, at most 86400")]
     [InlineData("""[ {"t": 1, "t": 2, "up": true} ]""", "in.json: malformed JSON: Duplicate property 't'")]
