@@ -15,6 +15,9 @@ public sealed class Test : Behaviour
 {
     private const string Shutter = "shutter";
     private const string FlashName = "CameraFlash";
+    private const string ShareText = "A picture from Playday";
+    private const string ShareSubject = "Playday";
+    private const string ShareChooser = "Share the picture";
 
     public string ScreenshotName = "screenshot.png";
 
@@ -69,7 +72,7 @@ public sealed class Test : Behaviour
     }
 
     public void NativeShare_Image(string screenShotPath) =>
-        NativeShare.Share(ShareSheet, "Test text", screenShotPath, "", "Test subject.", "image/png", true, "Select sharing app");
+        NativeShare.Share(ShareSheet, ShareText, screenShotPath, "", ShareSubject, "image/png", true, ShareChooser);
 
     private IEnumerator GetScreenshot()
     {
