@@ -8,7 +8,7 @@ namespace Playday.Engine;
 /// axis-aligned in world space: its centre and size follow the object's position and lossy scale, not
 /// its rotation. A collider added without a size takes the size of the object's picture.
 /// </summary>
-public sealed class BoxCollider : Behaviour, IPointerTarget, IDumpable
+public sealed class BoxCollider : Behaviour, IPointerTarget, ITouchTarget, IDumpable
 {
     public Vector3 Center { get; set; }
     public Vector3 Size { get; set; }
@@ -39,19 +39,25 @@ public sealed class BoxCollider : Behaviour, IPointerTarget, IDumpable
     internal bool Contains(in WorldFrame frame, Vector3 worldPoint) =>
         Inside(Bounds(frame.Point(new Vector2(Center.X, Center.Y)), frame.Scale), worldPoint);
 
+    /// <summary>Its box on x and y; one given no size yet counts at its picture's size, which it takes when it wakes.</summary>
+    public Vector2 OwnSize => Size != Vector3.Zero ? new Vector2(Size.X, Size.Y)
+        : GameObject.GetComponentOrNull<IDrawnSize>()?.DrawnSize ?? Vector2.Zero;
+
+    public Vector2 HitSize => RectHit.Drawn(Transform, OwnSize);
+
     public string DumpSection => "collider";
 
     public void WriteDump(Utf8JsonWriter json)
     {
         json.WriteStartObject();
         json.WriteBoolean("enabled", Enabled);
+        RectHit.WriteSize(json, HitSize);
         json.WriteEndObject();
     }
 
     protected override void Awake()
     {
-        if (Size == Vector3.Zero && GameObject.GetComponentOrNull<IDrawnSize>() is { } picture)
-            Size = new Vector3(picture.DrawnSize, 0f);
+        if (Size == Vector3.Zero) Size = new Vector3(OwnSize, 0f);
     }
 
     protected override void OnEnable() => World.Physics.Contacts.Add(this);

@@ -8,6 +8,7 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
     private readonly List<PendingReference> references = [];
     private readonly List<(string File, string Path, CallBinding Binding)> bindings = [];
     private readonly List<(string File, string Path, Component Component)> placed = [];
+    private readonly List<(string File, string Path, GameObject Object)> touchable = [];
 
     public World World { get; } = world;
     public ComponentRegistry Registry { get; } = registry;
@@ -29,6 +30,9 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
 
     /// <summary>A component listed in the file, whose declared needs are checked once the scene is built.</summary>
     public void Placed(string path, Component component) => placed.Add((File, path, component));
+
+    /// <summary>An object that takes a finger's presses, whose hit area is checked once the scene is built.</summary>
+    public void Touchable(string path, GameObject obj) => touchable.Add((File, path, obj));
 
     public void SettleReferences(IReadOnlyList<GameObject> persistent)
     {
@@ -71,6 +75,9 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
         var check = new ContractCheck(Roots, Contract, w => Warnings.Add(w with { IsWarning = true }));
         foreach (var (file, path, component) in placed) check.Component(component, file, path);
         foreach (var (file, path, binding) in bindings) check.Binding(binding, file, path);
+        foreach (var (file, path, obj) in touchable)
+            foreach (string problem in TouchTargetCheck.Problems(obj))
+                Warnings.Add(new SceneError(file, path, problem) { IsWarning = true });
     }
 
     // A field whose reference already failed is not reported again as unset.

@@ -106,6 +106,7 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
         }
         ReadTransformAndFlags(obj, node, path);
         if (node["components"] is { } components) AddComponents(obj, components, $"{path}.components");
+        if (obj.Components.OfType<ITouchTarget>().Any()) ctx.Touchable(path, obj);
         if (node["children"] is { } children) BuildObjects(children, $"{path}.children", obj.Transform);
     }
 

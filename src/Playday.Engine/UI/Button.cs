@@ -8,7 +8,7 @@ namespace Playday.Engine;
 /// released elsewhere is none. A click runs the scene's bindings, then the listeners code added.
 /// </summary>
 [RequireComponent(typeof(Image))]
-public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandler, IPointerUpHandler, IDumpable
+public sealed class Button : ToggleComponent, IPointerTarget, ITouchTarget, IPointerDownHandler, IPointerUpHandler, IDumpable
 {
     public bool interactable = true;
     public List<CallBinding> onClick = [];
@@ -24,9 +24,11 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
     /// <summary>A button takes presses while its picture is drawn: a hidden one cannot be found by a finger.</summary>
     public bool PointerEnabled => IsActiveAndEnabled && GameObject.GetComponentOrNull<Image>() is { IsActiveAndEnabled: true };
 
-    public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, HitSize, worldPoint);
+    public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, OwnSize, worldPoint);
 
-    private Vector2 HitSize => RectHit.SizeOf(size, GameObject);
+    public Vector2 OwnSize => RectHit.SizeOf(size, GameObject);
+
+    public Vector2 HitSize => RectHit.Drawn(Transform, OwnSize);
 
     public void OnPointerDown()
     {
@@ -59,6 +61,7 @@ public sealed class Button : ToggleComponent, IPointerTarget, IPointerDownHandle
         json.WriteStartObject();
         json.WriteBoolean("interactable", interactable);
         json.WriteBoolean("enabled", Enabled);
+        RectHit.WriteSize(json, HitSize);
         CallBindings.WriteDump(json, "onClick", onClick);
         json.WriteEndObject();
     }

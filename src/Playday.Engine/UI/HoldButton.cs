@@ -10,7 +10,7 @@ namespace Playday.Engine;
 /// its centre (not shrunk away, nothing laid over it).
 /// </summary>
 [RequireComponent(typeof(Image))]
-public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IDumpable
+public sealed class HoldButton : Behaviour, IPointerTarget, ITouchTarget, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IDumpable
 {
     private const float AxisThreshold = 0.5f;
 
@@ -30,7 +30,11 @@ public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler,
 
     public bool PointerEnabled => IsActiveAndEnabled;
 
-    public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, HitSize, worldPoint);
+    public bool Contains(Vector3 worldPoint) => RectHit.Contains(Transform, OwnSize, worldPoint);
+
+    public Vector2 OwnSize => RectHit.SizeOf(size, GameObject);
+
+    public Vector2 HitSize => RectHit.Drawn(Transform, OwnSize);
 
     public void OnPointerDown()
     {
@@ -58,6 +62,7 @@ public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler,
         json.WriteStartObject();
         json.WriteBoolean("enabled", Enabled);
         json.WriteBoolean("held", IsHeld);
+        RectHit.WriteSize(json, HitSize);
         CallBindings.WriteDump(json, "onPress", onPress);
         CallBindings.WriteDump(json, "onRelease", onRelease);
         json.WriteEndObject();
@@ -71,8 +76,6 @@ public sealed class HoldButton : Behaviour, IPointerTarget, IPointerDownHandler,
 
     // Switched off while held, it is simply no longer held; nothing is run for a control that has gone.
     protected override void OnDisable() => byPointer = byKeys = IsHeld = false;
-
-    private Vector2 HitSize => RectHit.SizeOf(size, GameObject);
 
     private bool PushedByAxis()
     {

@@ -9,6 +9,22 @@ internal static class RectHit
     public static Vector2 SizeOf(Vector2 own, GameObject obj) =>
         own != Vector2.Zero ? own : obj.GetComponentOrNull<Image>()?.DrawnSize ?? Vector2.Zero;
 
+    /// <summary>A size before the object's scale, as drawn at its world scale.</summary>
+    public static Vector2 Drawn(Transform transform, Vector2 size)
+    {
+        var scale = transform.LossyScale;
+        return new Vector2(MathF.Abs(size.X * scale.X), MathF.Abs(size.Y * scale.Y));
+    }
+
+    /// <summary>Writes a hit area into a dump section as "size": [w, h].</summary>
+    public static void WriteSize(System.Text.Json.Utf8JsonWriter json, Vector2 size)
+    {
+        json.WriteStartArray("size");
+        DumpValue.WriteNumber(json, size.X);
+        DumpValue.WriteNumber(json, size.Y);
+        json.WriteEndArray();
+    }
+
     public static bool Contains(Transform transform, Vector2 size, Vector3 worldPoint)
     {
         var scale = transform.LossyScale;

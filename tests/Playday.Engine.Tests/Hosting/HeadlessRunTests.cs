@@ -67,6 +67,7 @@ public sealed class HeadlessRunTests
         var button = Object(dump, "Button");
         Assert.Equal(["BoxCollider", "PointerProbe"], button.GetProperty("components").EnumerateArray().Select(c => c.GetString()));
         Assert.True(button.GetProperty("collider").GetProperty("enabled").GetBoolean());
+        Assert.Equal([200f, 200f], button.GetProperty("collider").GetProperty("size").EnumerateArray().Select(v => v.GetSingle()));
         Assert.Equal(["PointerProbe"], button.GetProperty("behaviours").EnumerateObject().Select(b => b.Name));
         Assert.False(mark.TryGetProperty("behaviours", out _));
         var scene = Assert.Single(dump.GetProperty("events").EnumerateArray());
