@@ -2,12 +2,25 @@ using System.Diagnostics;
 
 namespace Playday.Desktop.Platform;
 
-/// <summary>Finds a rounded, child-friendly TrueType font through fontconfig; null means use the built-in font.</summary>
+/// <summary>
+/// Finds the font the text is drawn in: the game's own, shipped with its assets, else a rounded,
+/// child-friendly TrueType font that fontconfig knows; null means use the built-in font.
+/// </summary>
 internal static class FontLocator
 {
+    /// <summary>The shipped font, under the assets folder.</summary>
+    public const string Shipped = "fonts/Quicksand-Bold.ttf";
+
     private static readonly string[] Preferred = ["Quicksand:bold", "Comic Neue:bold", "Nunito:bold", "Fredoka", "Baloo 2:bold", "DejaVu Sans:bold"];
 
-    public static string? Find()
+    /// <summary>The shipped font when it is there, without asking fontconfig; else what the remembered answer or fontconfig gives.</summary>
+    public static string? Find(string assets, RememberedFont remembered)
+    {
+        string own = Path.Combine(assets, Shipped);
+        return File.Exists(own) ? own : remembered.Find(AskFontconfig);
+    }
+
+    private static string? AskFontconfig()
     {
         foreach (var pattern in Preferred)
         {

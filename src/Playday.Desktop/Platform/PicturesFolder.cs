@@ -1,15 +1,27 @@
+using Playday.Engine;
+
 namespace Playday.Desktop.Platform;
 
-/// <summary>The user's Pictures folder after the XDG user-dirs rules, where shared keepsakes go.</summary>
+/// <summary>The Playday folder inside the user's Pictures folder, where shared keepsakes go.</summary>
 internal static class PicturesFolder
 {
-    public static string Locate()
+    public static string Locate() => Path.Combine(Pictures(UserFolders.CurrentSystem), "Playday");
+
+    private static string Pictures(HostSystem system)
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        string? configured = Environment.GetEnvironmentVariable("XDG_PICTURES_DIR") ?? FromUserDirs(home);
-        string folder = configured is { Length: > 0 } && Path.IsPathRooted(configured) ? configured : Path.Combine(home, "Pictures");
-        return Path.Combine(folder, "Playday");
+        string fallback = Path.Combine(home, "Pictures");
+        return system switch
+        {
+            // The framework asks the shell for the Pictures known folder, so a folder the user or a
+            // cloud drive moved elsewhere is followed.
+            HostSystem.Windows => Rooted(Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify)) ?? fallback,
+            HostSystem.MacOS => fallback,
+            _ => Rooted(Environment.GetEnvironmentVariable("XDG_PICTURES_DIR") ?? FromUserDirs(home)) ?? fallback,
+        };
     }
+
+    private static string? Rooted(string? folder) => folder is { Length: > 0 } && Path.IsPathRooted(folder) ? folder : null;
 
     private static string? FromUserDirs(string home)
     {

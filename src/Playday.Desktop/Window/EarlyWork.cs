@@ -37,14 +37,15 @@ internal sealed class EarlyWork
     {
         var folders = Engine.UserFolders.FromEnvironment();
         var cache = new Art.RasterDiskCache(Path.Combine(folders.Cache, "art"));
-        var assets = new Art.SvgAssetFolder(AssetsRoot.For(launch), cache);
+        string root = AssetsRoot.For(launch);
+        var assets = new Art.SvgAssetFolder(root, cache);
         var rasterizer = new Art.SpriteRasterizer(assets.Library, cache);
         var pictures = new Art.PictureMaker(rasterizer);
         var scale = new RememberedScale(Path.Combine(folders.Cache, "scale"));
         var remembered = new Platform.RememberedFont(Path.Combine(folders.Cache, "font"));
         var audio = Task.Run(() => OpenAudio(launch.Mute));
         return new EarlyWork(assets, pictures, scale,
-            Task.Run(() => FontBuild.Of(remembered.Find(Platform.FontLocator.Find))),
+            Task.Run(() => FontBuild.Of(Platform.FontLocator.Find(root, remembered))),
             Task.Run(() => WindowIcon.Draw(rasterizer)),
             audio,
             Task.Run(() => Start(launch, assets, audio, pictures, scale)));

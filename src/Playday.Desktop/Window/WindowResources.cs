@@ -61,7 +61,7 @@ internal sealed class WindowResources : IDisposable
     private (Font Font, bool Custom) LoadFont(FontBuild? build)
     {
         if (build is not null) return (build.Upload(), true);
-        Log("no rounded TrueType font found through fontconfig (install fonts-quicksand); using the built-in font");
+        Log($"the game's font assets/{Platform.FontLocator.Shipped} is missing and fontconfig knows no rounded TrueType font; using the built-in font");
         var builtIn = Raylib.GetFontDefault();
         using var atlas = FontAtlas.Of(builtIn.Texture);
         builtIn.Texture = atlas.Upload();

@@ -1,17 +1,41 @@
 namespace Playday.Engine;
 
-/// <summary>The user's folders for settings, data and caches, after the XDG base-directory rules.</summary>
+/// <summary>
+/// The user's folders for settings, data and caches, where each platform keeps an application's own:
+/// the XDG base directories on Linux, the roaming and local application data on Windows, the Library
+/// on macOS.
+/// </summary>
 public sealed record UserFolders(string Config, string Data, string Cache)
 {
-    private const string App = "playday";
+    public static HostSystem CurrentSystem =>
+        OperatingSystem.IsWindows() ? HostSystem.Windows : OperatingSystem.IsMacOS() ? HostSystem.MacOS : HostSystem.Linux;
 
-    public static UserFolders FromEnvironment()
+    public static UserFolders FromEnvironment() =>
+        For(CurrentSystem, Environment.GetEnvironmentVariable, folder => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify));
+
+    /// <summary>
+    /// The folders on that system, from its environment and its known folders. Settings and the
+    /// persistent data share one folder outside Linux, the one a platform gives an application's own files.
+    /// </summary>
+    public static UserFolders For(HostSystem system, Func<string, string?> environment, Func<Environment.SpecialFolder, string> known)
     {
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return new UserFolders(
-            Path.Combine(Xdg("XDG_CONFIG_HOME", Path.Combine(home, ".config")), App),
-            Path.Combine(Xdg("XDG_DATA_HOME", Path.Combine(home, ".local", "share")), App),
-            Path.Combine(Xdg("XDG_CACHE_HOME", Path.Combine(home, ".cache")), App));
+        switch (system)
+        {
+            case HostSystem.Windows:
+                // Settings follow a roaming profile; the cache stays on this computer.
+                string roaming = Path.Combine(known(Environment.SpecialFolder.ApplicationData), "Playday");
+                return new UserFolders(roaming, roaming, Path.Combine(known(Environment.SpecialFolder.LocalApplicationData), "Playday"));
+            case HostSystem.MacOS:
+                string library = Path.Combine(known(Environment.SpecialFolder.UserProfile), "Library");
+                string support = Path.Combine(library, "Application Support", "Playday");
+                return new UserFolders(support, support, Path.Combine(library, "Caches", "Playday"));
+            default:
+                string home = known(Environment.SpecialFolder.UserProfile);
+                return new UserFolders(
+                    Path.Combine(Xdg(environment, "XDG_CONFIG_HOME", Path.Combine(home, ".config")), "playday"),
+                    Path.Combine(Xdg(environment, "XDG_DATA_HOME", Path.Combine(home, ".local", "share")), "playday"),
+                    Path.Combine(Xdg(environment, "XDG_CACHE_HOME", Path.Combine(home, ".cache")), "playday"));
+        }
     }
 
     public static UserFolders Under(string root) =>
@@ -27,6 +51,6 @@ public sealed record UserFolders(string Config, string Data, string Cache)
     }
 
     // Relative values are ignored, as the XDG rules say.
-    private static string Xdg(string variable, string fallback) =>
-        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } v && Path.IsPathRooted(v) ? v : fallback;
+    private static string Xdg(Func<string, string?> environment, string variable, string fallback) =>
+        environment(variable) is { Length: > 0 } v && Path.IsPathRooted(v) ? v : fallback;
 }
