@@ -19,7 +19,7 @@ public sealed class GameCommand(TextWriter output, TextWriter errors, IGameHost?
         {
             var launch = CommandLineParser.Parse(args);
             if (launch.Help) { output.Write(CommandLineParser.Usage); return Ok; }
-            if (launch.Version) { output.WriteLine($"playday {GameVersion.Text}"); return Ok; }
+            if (launch.Version) { output.WriteLine($"playday {Game.GameVersion.Text}"); return Ok; }
             if (launch.CheckScenes) return CheckScenes();
             if (launch.Headless) return RunHeadless(launch);
             if (window is null) { errors.WriteLine("playday: window host not built yet; use --headless"); return Failed; }

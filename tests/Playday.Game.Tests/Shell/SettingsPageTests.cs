@@ -50,6 +50,44 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Fact]
+    public void TheChildLockStartsOnAndThePlayTimeOff_EachStepsAndIsKept()
+    {
+        OpenMenu();
+        OpenSettings();
+        Assert.True(player.Object(Page + "LockSwitch/On").ActiveSelf);
+        Assert.Equal("Off", PlayTimeShown());
+        Assert.StartsWith("Version ", player.Object(Page + "Version").GetComponent<Text>().text);
+
+        player.Tap(Page + "LockSwitch");
+        var shown = new List<string>();
+        for (int i = 0; i < 7; i++) { player.Tap(Page + "PlayTimeUp"); shown.Add(PlayTimeShown()); }
+        player.Tap(Page + "PlayTimeDown");
+
+        Assert.Equal(["10 min", "15 min", "20 min", "30 min", "45 min", "60 min", "60 min"], shown);
+        Assert.False(player.Object(Page + "LockSwitch/On").ActiveSelf);
+        var again = Restart();
+        Assert.False(ParentSettings.ChildLockOn(again));
+        Assert.Equal(45, ParentSettings.PlayTimeLimit(again));
+    }
+
+    [Theory]
+    [InlineData(90f, 90, "60 min")]  // a hand-written value off the steps goes to the nearest step down
+    [InlineData(241f, 0, "Off")]
+    [InlineData(12.5f, 0, "Off")]
+    [InlineData(-3f, 0, "Off")]
+    public void AStoredLimitOutsideTheRangeCountsAsNone(float stored, int limit, string afterDown)
+    {
+        OpenMenu();
+        player.World.Prefs.SetFloat(ParentSettings.PlayMinutes, stored);
+        Assert.Equal(limit, ParentSettings.PlayTimeLimit(player.World));
+        OpenSettings();
+        player.Tap(Page + "PlayTimeDown");
+        Assert.Equal(afterDown, PlayTimeShown());
+    }
+
+    private string PlayTimeShown() => player.Object(Page + "PlayTimeValue").GetComponent<Text>().text;
+
+    [Fact]
     public void ACorruptPreferencesFileGivesTheDefaultsAndIsKeptAside()
     {
         string prefs = Path.Combine(player.Folder, "config", "prefs.json");

@@ -4,7 +4,8 @@ namespace Playday.Game;
 
 /// <summary>
 /// The grown-ups' settings, kept in the preferences: music and effects volume, the spoken voices,
-/// full screen. They live in the world's sound and the platform, so every scene honours them at once.
+/// full screen, the child lock and the play-time limit. They live in the world's sound and the
+/// platform, or are read where they matter, so every scene honours them at once.
 /// </summary>
 public static class ParentSettings
 {
@@ -12,6 +13,9 @@ public static class ParentSettings
     public const string EffectsVolume = "EffectsVolume";
     public const string Voices = "Voices";
     public const string FullScreen = "FullScreen";
+    public const string ChildLock = "ChildLock";
+    public const string PlayMinutes = "PlayMinutes";
+    public const int MostPlayMinutes = 240;
     private const string BestScoreSuffix = "HighScore";
 
     /// <summary>Gives the world's sound the stored volumes; called when a run begins.</summary>
@@ -52,6 +56,21 @@ public static class ParentSettings
         world.Prefs.SetFloat(FullScreen, on ? 1f : 0f);
         world.Platform.FullScreen = on;
     }
+
+    /// <summary>On unless the grown-ups turned it off: keys and pads then reach grown-ups' buttons only by a long hold.</summary>
+    public static bool ChildLockOn(World world) => world.Prefs.GetFloat(ChildLock, 1f) > 0.5f;
+
+    public static void SetChildLock(World world, bool on) => world.Prefs.SetFloat(ChildLock, on ? 1f : 0f);
+
+    /// <summary>The play-time limit in minutes, 0 for none; a stored value that is not a whole number from 0 to 240 counts as none.</summary>
+    public static int PlayTimeLimit(World world)
+    {
+        float minutes = world.Prefs.GetFloat(PlayMinutes, 0f);
+        return minutes is >= 0 and <= MostPlayMinutes && minutes == MathF.Floor(minutes) ? (int)minutes : 0;
+    }
+
+    public static void SetPlayTimeLimit(World world, int minutes) =>
+        world.Prefs.SetFloat(PlayMinutes, Math.Clamp(minutes, 0, MostPlayMinutes));
 
     /// <summary>Deletes the keepsake pictures and forgets the best scores; the settings themselves stay.</summary>
     public static void ClearKeepsakesAndScores(World world)

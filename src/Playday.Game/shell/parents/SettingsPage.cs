@@ -1,15 +1,18 @@
+using System.Globalization;
 using Playday.Engine;
 
 namespace Playday.Game;
 
 /// <summary>
-/// The grown-ups' page, opened from the menu by a two-second hold: music and effects volume in five
-/// steps, voices and full screen on or off, and a held button that clears the keepsakes and best scores.
-/// Every change is stored at once and heard from the next frame.
+/// The grown-ups' page, opened by a two-second hold on a gear: music and effects volume in five steps,
+/// voices, full screen and the child lock on or off, the play-time limit, a held button that clears
+/// the keepsakes and best scores, and the version. Every change is stored at once and heard from the
+/// next frame. Its words are scene data, so they can be translated.
 /// </summary>
 public sealed class SettingsPage : Behaviour
 {
     private const float Step = 0.2f;
+    private static readonly int[] PlayTimeSteps = [0, 10, 15, 20, 30, 45, 60];
 
     public GameObject? Page;
     /// <summary>Bars filled to the music and effects volumes.</summary>
@@ -18,6 +21,14 @@ public sealed class SettingsPage : Behaviour
     /// <summary>Switches whose child 0 shows "on" and child 1 "off".</summary>
     public GameObject? VoicesSwitch;
     public GameObject? FullScreenSwitch;
+    public GameObject? ChildLockSwitch;
+    /// <summary>Shows the play-time limit: <see cref="offText"/>, or <see cref="minutesText"/> with the minutes for {0}.</summary>
+    public Text? PlayTime;
+    public string offText = "";
+    public string minutesText = "{0}";
+    /// <summary>Shows <see cref="versionText"/> with the version for {0}.</summary>
+    public Text? Version;
+    public string versionText = "{0}";
     /// <summary>Shown for a moment once the keepsakes have been cleared.</summary>
     public GameObject? Cleared;
 
@@ -52,6 +63,26 @@ public sealed class SettingsPage : Behaviour
         Answer();
     }
 
+    public void togglechildlock()
+    {
+        ParentSettings.SetChildLock(World, !ParentSettings.ChildLockOn(World));
+        Answer();
+    }
+
+    public void playtimedown()
+    {
+        int now = ParentSettings.PlayTimeLimit(World);
+        ParentSettings.SetPlayTimeLimit(World, PlayTimeSteps.LastOrDefault(m => m < now));
+        Answer();
+    }
+
+    public void playtimeup()
+    {
+        int now = ParentSettings.PlayTimeLimit(World);
+        ParentSettings.SetPlayTimeLimit(World, PlayTimeSteps.FirstOrDefault(m => m > now, now));
+        Answer();
+    }
+
     public void clearkeepsakes()
     {
         ParentSettings.ClearKeepsakesAndScores(World);
@@ -78,6 +109,10 @@ public sealed class SettingsPage : Behaviour
         Need(EffectsLevel).fillAmount = ParentSettings.Volume(World, SoundChannel.Effects);
         ShowSwitch(Need(VoicesSwitch), ParentSettings.VoicesOn(World));
         ShowSwitch(Need(FullScreenSwitch), World.Platform.FullScreen);
+        ShowSwitch(Need(ChildLockSwitch), ParentSettings.ChildLockOn(World));
+        int minutes = ParentSettings.PlayTimeLimit(World);
+        Need(PlayTime).text = minutes == 0 ? offText : minutesText.Replace("{0}", minutes.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Need(Version).text = versionText.Replace("{0}", GameVersion.Text, StringComparison.Ordinal);
     }
 
     private static T Need<T>(T? part) where T : class => Require.Present(part, "part of the settings page");

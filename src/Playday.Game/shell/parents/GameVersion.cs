@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Playday.Desktop;
+namespace Playday.Game;
 
 /// <summary>The version the build was stamped with (the project's Version property).</summary>
 public static class GameVersion
