@@ -38,5 +38,5 @@ public static class GameSetup
         session.Start(launch.Scene, (world, scene) => GameStart.Begin(world, scene));
 
     /// <summary>The released game logs unexpected errors to a file in the data folder and plays on.</summary>
-    public static IErrorSink ReleasedErrors() => new FileErrorSink(UserFolders.FromEnvironment().DataFile("errors.log"));
+    public static FileErrorSink ReleasedErrors() => new FileErrorSink(UserFolders.FromEnvironment().DataFile("errors.log"));
 }

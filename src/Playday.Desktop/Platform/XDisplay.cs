@@ -3,23 +3,36 @@ using System.Runtime.InteropServices;
 namespace Playday.Desktop.Platform;
 
 /// <summary>
-/// Whether an X display opens. On Linux, Raylib's window speaks X11 only, and a display it cannot
-/// open (none named, a Wayland session without X, a display that is gone) leaves its window half
-/// made and crashes; so the display is opened and closed here first.
+/// A connection to the X display, held from before the start's other threads begin until the window
+/// has its own. On Linux, Raylib's window speaks X11 only, so a display that does not open (none named,
+/// a Wayland session without X, one that is gone) is found here at once. Holding it matters as much:
+/// an X server resets when its last client leaves and drops whoever connects meanwhile, so a check that
+/// closed again at once, or a library on another thread that looks at the display and leaves, could
+/// take the window's own connection down with that reset.
 /// </summary>
-internal static partial class XDisplay
+internal sealed partial class XDisplay : IDisposable
 {
-    public static bool Opens()
+    private nint display;
+
+    private XDisplay(nint display) => this.display = display;
+
+    /// <summary>The display, held; null when none opens.</summary>
+    public static XDisplay? Hold()
     {
         try
         {
             nint display = XOpenDisplay(0);
-            if (display == 0) return false;
-            _ = XCloseDisplay(display);
-            return true;
+            return display == 0 ? null : new XDisplay(display);
         }
-        catch (DllNotFoundException) { return false; }
-        catch (EntryPointNotFoundException) { return false; }
+        catch (DllNotFoundException) { return null; }
+        catch (EntryPointNotFoundException) { return null; }
+    }
+
+    public void Dispose()
+    {
+        if (display == 0) return;
+        _ = XCloseDisplay(display);
+        display = 0;
     }
 
     [LibraryImport("libX11.so.6")]

@@ -8,13 +8,12 @@ internal sealed class WindowHost : IGameHost
     public int Run(GameLaunch launch)
     {
         Platform.NativeHeap.ReturnLargeBlocks();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
+        using var display = OperatingSystem.IsLinux() ? Platform.XDisplay.Hold() : null;
+        if (OperatingSystem.IsLinux() && display is null) return NoWindow();
         var starting = EarlyWork.Begin(launch);
-        if (!OpenWindow(launch))
-        {
-            WindowResources.Log("no window could be opened (is there a display?); --headless plays without one");
-            return GameCommand.Failed;
-        }
+        if (!OpenWindow(launch)) return NoWindow();
+        display?.Dispose();
         var early = starting.GetAwaiter().GetResult();
         using var window = new WindowResources(early);
         var (session, platform) = early.Game();
@@ -57,11 +56,16 @@ internal sealed class WindowHost : IGameHost
         return watch;
     }
 
+    private static int NoWindow()
+    {
+        WindowResources.Log(RaylibLog.NoWindow);
+        return GameCommand.Failed;
+    }
+
     private static bool OpenWindow(GameLaunch launch)
     {
-        if (OperatingSystem.IsLinux() && !Platform.XDisplay.Opens()) return false;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
-        Raylib.InitWindow(1280, 720, "Playday");
+        RaylibLog.OpenWindow(1280, 720, "Playday");
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(480, 270);

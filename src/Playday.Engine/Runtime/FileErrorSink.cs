@@ -11,12 +11,20 @@ public sealed class FileErrorSink(string logPath) : IErrorSink
     public void Report(Exception error, string context)
     {
         if (!written.Add($"{context}\n{error.GetType().FullName}\n{error.Message}")) return;
+        // A broken scene contract is told in a line; anything else is a bug and keeps its trace.
+        string trace = error is MissingSceneObjectException ? "" : $"{error.StackTrace}{Environment.NewLine}";
+        Append($"{MessageText.Describe(error, context)}{Environment.NewLine}{trace}");
+    }
+
+    /// <summary>A line for a failure that is no exception, such as a window the computer refused.</summary>
+    public void Note(string message) => Append($"{MessageText.Escape(message)}{Environment.NewLine}");
+
+    private void Append(string entry)
+    {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(logPath)!);
-            // A broken scene contract is told in a line; anything else is a bug and keeps its trace.
-            string trace = error is MissingSceneObjectException ? "" : $"{error.StackTrace}{Environment.NewLine}";
-            File.AppendAllText(logPath, $"{DateTime.UtcNow:O} {MessageText.Describe(error, context)}{Environment.NewLine}{trace}");
+            File.AppendAllText(logPath, $"{DateTime.UtcNow:O} {entry}");
         }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
