@@ -35,6 +35,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"Level5HighScore\": 1e39}")]
     [InlineData("{\"SoundVolume\": 1, \"SoundVolume\": 0}")]
     [InlineData("{\"SoundVolume\": 1, \"Name\": \"caf\u00e9\"}")]
+    [InlineData("{\"\\ud83d\":1,\"SoundVolume\": 1}")]
+    [InlineData("{\"SoundVolume\\udc00\": 1}")]
     public void ACorruptFileIsKeptAsideAndDefaultsAreUsed(string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(File)!);

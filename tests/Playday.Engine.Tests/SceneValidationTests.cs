@@ -52,8 +52,10 @@ public sealed class SceneValidationTests
     [InlineData("""{ "scene": "Other", "objects": [] }""", SceneFile, "$.scene", "must be \"Broken\"")]
     [InlineData("""{ "scene": "Broken", "objects": [ { "name": "P" } """, SceneFile, "$ (line 1)", "malformed JSON")]
     [InlineData("""[]""", SceneFile, "$", "one JSON object")]
-    [InlineData("""{ "scene": "Broken", "objects": [], "objects": [] }""", SceneFile, "$", "Duplicate property 'objects'")]
-    [InlineData("""{ "scene": "Broken", "objects": [ { "name": "P" }, { "name": "Q", "pos": [0, 0], "name": "R" } ] }""", SceneFile, "$", "Duplicate property 'name'")]
+    [InlineData("""{ "scene": "Broken", "objects": [], "objects": [] }""", SceneFile, "$.objects (line 1)", "Duplicate property 'objects'")]
+    [InlineData("""{ "scene": "Broken", "objects": [ { "name": "P" }, { "name": "Q", "pos": [0, 0], "name": "R" } ] }""", SceneFile, "$.objects[1].name (line 1)", "Duplicate property 'name'")]
+    [InlineData("""{ "scene": "Broken", "objects": [ { "name": "P" }, { "name": "\ud83d" } ] }""", SceneFile, "$.objects[1].name (line 1)", "no valid UTF-16 text")]
+    [InlineData("{ \"scene\": \"Broken\",\n \"objects\": [ { \"name\": \"P\", \"components\": [ { \"\\udc00\\ud83d\": 1 } ] } ] }", SceneFile, "$.objects[0].components[0] (line 2)", "a key holds an escape")]
     [InlineData(" ", SceneFile, "$ (line 1)", "malformed JSON")]
     public void FileLevelProblemsAreReportedTheSameWay(string json, string file, string jsonPath, string reason)
     {

@@ -51,6 +51,10 @@ public sealed class InputScript
                 .ToList();
             return new InputScript(file, events);
         }
+        catch (JsonException e) when (e.Path is not null)
+        {
+            throw new BadInputException($"{file}: {e.Path}: {e.Message}");
+        }
         catch (JsonException e)
         {
             throw new BadInputException($"{file}: malformed JSON{(e.LineNumber is { } line ? $" at line {line + 1}" : "")}: {e.Message.Split('\n')[0]}");

@@ -43,10 +43,18 @@ internal sealed class SceneSource(string assetsRoot)
             if (node is JsonObject obj) return obj;
             errors.Add(new SceneError(file, "$", "the file must hold one JSON object"));
         }
-        catch (JsonException e) { errors.Add(new SceneError(file, e.LineNumber is { } line ? $"$ (line {line + 1})" : "$", $"malformed JSON: {FirstLine(e.Message)}")); }
+        catch (JsonException e) { errors.Add(Malformed(file, e)); }
         catch (IOException e) { errors.Add(new SceneError(file, "$", $"cannot be read: {e.Message}")); }
         catch (UnauthorizedAccessException e) { errors.Add(new SceneError(file, "$", $"cannot be read: {e.Message}")); }
         return null;
+    }
+
+    // The parser's own faults know the line only; those refused before it also know the JSON path.
+    private static SceneError Malformed(string file, JsonException e)
+    {
+        string at = e.LineNumber is { } line ? $"{e.Path ?? "$"} (line {line + 1})" : e.Path ?? "$";
+        string reason = FirstLine(e.Message);
+        return new SceneError(file, at, e.Path is null ? $"malformed JSON: {reason}" : reason);
     }
 
     private static string FirstLine(string message) => message.Split('\n')[0].Trim();

@@ -56,7 +56,7 @@ public sealed class LevelList
         string path = Path.Combine(world.Scenes.Assets.Root, File);
         try
         {
-            using var document = JsonDocument.Parse(System.IO.File.ReadAllText(path), Options);
+            using var document = StrictJson.Document(System.IO.File.ReadAllText(path), Options);
             if (document.RootElement.ValueKind != JsonValueKind.Array) { errors.Add(Error("$", "is not an array of levels")); return levels; }
             int index = 0;
             foreach (var entry in document.RootElement.EnumerateArray())
