@@ -13,6 +13,7 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
 {
     private const int SettleFrames = 15;
     private readonly Dictionary<string, Held> textures = [];
+    private readonly Dictionary<string, Texture2D> captures = [];
     private readonly HashSet<string> unusable = [];
     private readonly SamplingFilters filters = new();
     private float scale = 1f;
@@ -37,6 +38,7 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
 
     public bool TryGet(string sprite, out Texture2D texture)
     {
+        if (Engine.CapturedPicture.FileOf(sprite) is { } file) return TryGetCapture(sprite, file, out texture);
         if (textures.TryGetValue(sprite, out var entry) && (Current(entry.Scale) || framesSinceChange < SettleFrames))
         {
             texture = entry.Texture;
@@ -54,6 +56,7 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
     /// </summary>
     public void Follow(IReadOnlySet<string> named, IReadOnlyCollection<string> shownFirst)
     {
+        foreach (string sprite in captures.Keys.Where(s => !named.Contains(s)).ToArray()) UnloadCapture(sprite);
         foreach (string sprite in textures.Keys.Where(s => !named.Contains(s)).ToArray()) Unload(sprite);
         LetGoOfReleased();
         var sprites = shownFirst.Where(s => !unusable.Contains(s) && !TryGetCurrent(s, out _)).ToList();
@@ -89,6 +92,29 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
     {
         unusable.Remove(sprite);
         Unload(sprite);
+    }
+
+    // A capture is read from its file once, at its pixels' own size, and kept while its scene lasts.
+    private bool TryGetCapture(string sprite, string file, out Texture2D texture)
+    {
+        if (captures.TryGetValue(sprite, out texture)) return true;
+        if (unusable.Contains(sprite)) return false;
+        if (!File.Exists(file)) { unusable.Add(sprite); return false; }
+        texture = Raylib.LoadTexture(file);
+        if (texture.Id == 0) { unusable.Add(sprite); return false; }
+        filters.Uploaded(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        captures[sprite] = texture;
+        Generation++;
+        return true;
+    }
+
+    private void UnloadCapture(string sprite)
+    {
+        if (!captures.Remove(sprite, out var stale)) return;
+        Generation++;
+        filters.Unloaded(stale);
+        Raylib.UnloadTexture(stale);
     }
 
     private bool Current(float rasterScale) => MathF.Abs(rasterScale - Scale) < 0.01f;
@@ -149,5 +175,6 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
     {
         maker.GiveUpAhead();
         foreach (string sprite in textures.Keys.ToArray()) Unload(sprite);
+        foreach (string sprite in captures.Keys.ToArray()) UnloadCapture(sprite);
     }
 }

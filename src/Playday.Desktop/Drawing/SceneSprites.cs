@@ -17,14 +17,17 @@ internal sealed class SceneSprites
 
     private void Add(Engine.Component component)
     {
-        string sprite = component switch
+        var pictures = component switch
         {
-            Engine.Image image => image.sprite,
-            Engine.ParticleSystem particles => particles.sprite,
-            _ => "",
+            Engine.Image image => [image.sprite],
+            Engine.ParticleSystem particles => particles.Pictures,
+            _ => [],
         };
-        if (sprite.Length == 0) return;
-        Named.Add(sprite);
-        if (component is Engine.ToggleComponent { IsActiveAndEnabled: true }) ShownFirst.Add(sprite);
+        foreach (string sprite in pictures)
+        {
+            if (sprite.Length == 0) continue;
+            Named.Add(sprite);
+            if (component is Engine.ToggleComponent { IsActiveAndEnabled: true }) ShownFirst.Add(sprite);
+        }
     }
 }

@@ -11,4 +11,10 @@ public struct Particle
     public float Lifetime;
     public Color Color;
     public float Size;
+
+    /// <summary>Which of its emitter's pictures it shows, 0 for the emitter's sprite.</summary>
+    public int Picture;
+
+    /// <summary>The palette colour it was born with; white when the emitter has none.</summary>
+    public Color Tint;
 }

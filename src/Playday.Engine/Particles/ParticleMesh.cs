@@ -4,18 +4,20 @@ namespace Playday.Engine;
 
 /// <summary>
 /// The live particles as triangles in world space: each a square of its size turning a quarter turn a
-/// second with its picture, or a round dot of its colour when it has none.
+/// second with its picture, or a round dot of its colour when it has none. Given a picture, only the
+/// particles that show it.
 /// </summary>
 internal static class ParticleMesh
 {
     private const int DotSegments = 16;
     private const float TurnPerSecond = -MathF.PI / 2f;
 
-    public static void Build(MeshData mesh, ReadOnlySpan<Particle> live, bool textured)
+    public static void Build(MeshData mesh, ReadOnlySpan<Particle> live, bool textured, int picture)
     {
         mesh.Clear();
         foreach (ref readonly var p in live)
         {
+            if (picture >= 0 && p.Picture != picture) continue;
             var colour = Color32.FromColor(p.Color);
             if (textured) Square(mesh, p, colour);
             else Dot(mesh, p, colour);

@@ -5,8 +5,8 @@ namespace Playday.Game;
 /// <summary>
 /// The end of a play scene, shared by every scene's <c>sharescenarion</c>: the two end buttons spring
 /// in, the minigame panel (where the scene has one) follows and starts its game when it is full size,
-/// then sparkles, a finishing sound and a praise voice, and the level counts as finished. The scene's
-/// own opening step comes before.
+/// then confetti, a finishing sound and a praise voice, the cast on show joins the cheer, and the level
+/// counts as finished. The scene's own opening step comes before.
 /// </summary>
 public static class Celebration
 {
@@ -49,5 +49,12 @@ public static class Celebration
         LevelProgress.FinishActiveLevel(world);
         Cues.Celebrate(world);
         Cues.Praise(world);
+        CastJoinsIn(world);
+    }
+
+    /// <summary>Every cast member on show hops for joy (and comes in first, where it waits off stage).</summary>
+    public static void CastJoinsIn(World world)
+    {
+        foreach (var member in world.FindObjectsOfType<JoinsTheCheer>().ToArray()) member.Cheer();
     }
 }

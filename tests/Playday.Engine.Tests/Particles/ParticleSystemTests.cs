@@ -55,6 +55,19 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void ALineEmitterSpreadsItsBirthsAlongItsWidth_EachParticleInOneColourOfThePalette()
+    {
+        using var stage = Emitter("\"burst\": 200, \"lifetime\": 5, \"startSpeed\": 0, \"width\": 1000, \"palette\": [\"#ff0000\", \"#0000ff\"], \"colors\": [[1, 1, 1, 0.5]]");
+        Of(stage).Play();
+        stage.Frames(1);
+        var live = Of(stage).Particles.ToArray();
+        Assert.All(live, p => Assert.InRange(p.Position.X, 100 - 500, 100 + 500));
+        Assert.True(live.Max(p => p.Position.X) - live.Min(p => p.Position.X) > 800, "the births cover the line");
+        Assert.All(live, p => Assert.Equal(0.5f, p.Color.A));
+        Assert.Equal([new Color(0, 0, 1, 0.5f), new Color(1, 0, 0, 0.5f)], live.Select(p => p.Color).Distinct().OrderBy(c => c.R));
+    }
+
+    [Fact]
     public void ColourAndSizeFollowTheirKeysOverTheParticlesLife()
     {
         using var stage = Emitter("\"burst\": 1, \"lifetime\": 1, \"startSize\": 40, \"colors\": [[1, 1, 1, 1], [1, 0, 0, 0]], \"sizes\": [1, 0.5, 0]");

@@ -48,7 +48,7 @@ public sealed class DecorationKeysTests : IDisposable
             var button = player.World.UI.EventSystem.SelectedGameObject;
             selected.Add(button is null ? "none" : $"{button.Transform.Parent?.GameObject.Name}/{button.Name}");
         }
-        Assert.Equal(["endbtns/Home", "endbtns/Replay", "Replay/Camera", "endbtns/Replay", "endbtns/Home", "endbtns/Home", "endbtns/Home"], selected);
+        Assert.Equal(["endbtns/Replay", "endbtns/Camera", "endbtns/Camera", "endbtns/Replay", "endbtns/Home", "endbtns/Home", "endbtns/Home"], selected);
 
         player.Key(Key.Enter);
         player.WaitForScene(SceneNames.MainMenu);

@@ -47,8 +47,9 @@ public sealed class HouseSceneVisitTests : IDisposable
         player.Seconds(1.5f);
         Assert.Equal(new Vector3(1, 1, 0), visit.Scale("endbtns/Home"));
         Assert.Equal(new Vector3(1, 1, 0), visit.Scale("endbtns/Replay"));
-        Assert.Equal(304.5f, player.PositionOf("Girl").Y);
         Assert.Single(player.EventValues("ad"), "Interstial_Show");
+        player.Seconds(1.5f);
+        Assert.Equal(304.5f, player.PositionOf("Girl").Y);
 
         player.Tap("endbtns/Home");
         player.WaitForScene(SceneNames.MainMenu);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Playday.Engine;
 
 namespace Playday.Game.Tests;
 
@@ -21,6 +22,7 @@ public sealed class EndButtonsTests : IDisposable
     {
         foreach (var button in new[] { "endbtns/Home", "endbtns/Replay" })
             player.Object(button).Transform.LocalScale = Vector3.One;
+        player.Frames(1);
     }
 
     [Fact]
@@ -46,12 +48,37 @@ public sealed class EndButtonsTests : IDisposable
         var platform = new CapturingPlatform();
         player.World.Platform = platform;
 
-        player.Tap("endbtns/Replay/Camera");
+        player.Tap("endbtns/Camera");
         platform.WriteCaptures();
         player.Seconds(0.1f);
 
         string shared = Assert.Single(platform.Shared);
         Assert.Matches(@"^\d\d-\d\d-\d{4}_\d\d-\d\d-\d\d_screenshot\.png$", Path.GetFileName(shared));
         Assert.Equal(player.World.Folders.Data, Path.GetDirectoryName(shared));
+    }
+
+    [Fact]
+    public void TheKeptPictureShowsOverTheScreenThenFliesIntoTheTopLeftCorner()
+    {
+        var platform = new CapturingPlatform();
+        player.World.Platform = platform;
+        var print = player.Object("endbtns/Kept");
+        Assert.False(print.ActiveSelf);
+
+        player.Tap("endbtns/Camera");
+        Assert.False(print.ActiveSelf);
+        platform.WriteCaptures();
+        player.Frames(1);
+
+        string kept = Assert.Single(platform.Shared);
+        Assert.True(print.ActiveInHierarchy);
+        Assert.Equal(CapturedPicture.SpriteOf(kept), player.Object("endbtns/Kept/Photo").GetComponent<Image>().sprite);
+        Assert.Equal(new Vector2(1920f, 1080f), player.Object("endbtns/Kept/Photo").GetComponent<Image>().size);
+        Assert.True(print.Transform.LocalScale.X > 0.5f, "first shown large");
+
+        player.Seconds(1.2f);
+        Assert.Equal(new Vector3(-960f + 210f, 540f - 140f, 0f), print.Transform.Position);
+        Assert.Equal(0.16f, print.Transform.LocalScale.X, 3);
+        Assert.Equal(352f, print.Transform.EulerAngles.Z, 1);
     }
 }

@@ -69,6 +69,7 @@ public sealed partial class Washing
         Cues.LevelFinish(World);
         Tween.ScaleTo(Need(endpopup), new() { x = 1f, y = 1f, time = 0.5f, delay = 0.1f, easetype = Ease.linear });
         Need(final_text).text = "Total Time: " + Seconds;
+        Celebration.CastJoinsIn(World);
     }
 
     private void LetGo()

@@ -5,7 +5,8 @@ namespace Playday.Game;
 
 /// <summary>
 /// The keepsake camera: captures the screen into the persistent data folder and hands the picture to
-/// the system's share sheet once the capture is written, with a flash and a shutter sound. The methods
+/// the system's share sheet once the capture is written, with a flash, a shutter sound and (where the
+/// camera has one) its kept picture flying into a corner. The methods
 /// are bound to buttons in the scene data.
 /// </summary>
 [Finds(Cues.ButtonSound, typeof(AudioSource))]
@@ -97,6 +98,7 @@ public sealed class Test : Behaviour
         share();
         World.Find(FlashName).GetComponent<CameraFlash>().Flash();
         Cues.Play(World, Shutter);
+        GameObject.GetComponentOrNull<KeptPicture>()?.Show(screenShotPath);
     }
 
     private string? CapturePath(string fileName)
