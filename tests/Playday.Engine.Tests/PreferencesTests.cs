@@ -20,7 +20,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(again.HasKey("SoundVolume"));
         Assert.Equal(0f, again.GetFloat("SoundVolume", 1f));
         Assert.Equal(42.5f, again.GetFloat("Level5HighScore"));
-        Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(File)!).Select(Path.GetFileName));
+        Assert.Equal(["prefs.json", "prefs.json.lock"], Directory.GetFiles(Path.GetDirectoryName(File)!).Select(Path.GetFileName).Order());
         Assert.Empty(log);
     }
 
@@ -67,15 +67,48 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void ATemporaryFileAbandonedByAKilledWriterIsRemoved_OneBeingWrittenIsNot()
+    public void TemporaryFilesLeftByKilledWritersAreRemovedAtTheNextRead()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(File)!);
-        string abandoned = File + ".17-0a.tmp", live = File + ".18-0b.tmp";
-        System.IO.File.WriteAllText(abandoned, "{ \"half");
-        System.IO.File.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddHours(-1));
-        System.IO.File.WriteAllText(live, "{ \"half");
+        string[] left = [File + ".17-0a.tmp", File + ".18-0b.tmp"];
+        foreach (string temp in left) System.IO.File.WriteAllText(temp, "{ \"half");
         Open().HasKey("x");
-        Assert.Equal((false, true), (System.IO.File.Exists(abandoned), System.IO.File.Exists(live)));
+        Assert.All(left, temp => Assert.False(System.IO.File.Exists(temp)));
+    }
+
+    [Fact]
+    public void TwoCopiesThatReadTheSameFile_EachWriteOnlyWhatTheyChanged()
+    {
+        var first = Open();
+        first.SetFloat("SoundVolume", 1f);
+        first.SetFloat("Level5HighScore", 30f);
+        var second = Open();
+        Assert.True(second.HasKey("SoundVolume"));
+
+        first.SetFloat("Level1Star", 1f);
+        second.SetFloat("SoundVolume", 0f);
+        second.DeleteKeys(key => key.EndsWith("HighScore", StringComparison.Ordinal));
+        first.SetFloat("Level2Star", 1f);
+
+        var stored = Open();
+        Assert.Equal((1f, 1f, 0f, false), (stored.GetFloat("Level1Star"), stored.GetFloat("Level2Star"), stored.GetFloat("SoundVolume", 1f), stored.HasKey("Level5HighScore")));
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void ALinkedFileStaysALink_TheFileItPointsToIsWritten()
+    {
+        string real = Path.Combine(folder, "elsewhere", "real.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(File)!);
+        System.IO.File.WriteAllText(real, "{\"SoundVolume\": 1}");
+        System.IO.File.CreateSymbolicLink(File, real);
+
+        Open().SetFloat("Level1Star", 1f);
+
+        Assert.Equal(real, new FileInfo(File).LinkTarget);
+        Assert.Equal((1f, 1f), (Open().GetFloat("SoundVolume"), Open().GetFloat("Level1Star")));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(real)!, "*.tmp"));
     }
 
     [Fact]

@@ -7,8 +7,8 @@ namespace Playday.Reliability.Tests;
 
 /// <summary>
 /// Two copies of the game writing the same preferences at once, killed at random moments: every read,
-/// during the writing and after each kill, must find a whole file of finite numbers, and nothing is
-/// ever set aside as corrupt.
+/// during the writing and after each kill, must find a whole file of finite numbers, nothing is ever
+/// set aside as corrupt, and the next copy to read removes every temporary file the killed ones left.
 /// </summary>
 [Collection(ReliabilityCollection.Name)]
 public sealed class PreferencesKillTests(ITestOutputHelper output) : IDisposable
@@ -84,5 +84,6 @@ public sealed class PreferencesKillTests(ITestOutputHelper output) : IDisposable
         var prefs = new Preferences(File, complaints.Add);
         Assert.True(prefs.HasKey("SoundVolume"));
         Assert.Empty(complaints);
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
     }
 }

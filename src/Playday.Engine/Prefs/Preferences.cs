@@ -4,9 +4,12 @@ namespace Playday.Engine;
 
 /// <summary>
 /// Float settings that outlive the game, kept as one JSON object of finite numbers. The file is read on
-/// first use; every change is written at once to a temporary file of this writer's own and renamed over
-/// the old one, so neither a crash nor a second copy of the game running at once leaves half a file.
-/// A file that is anything else is set aside unchanged and the game starts from defaults.
+/// first use. Every change is written at once, and only what this copy of the game changed: under a
+/// lock file shared by every copy, the file is read again as it is now, this copy's changes are laid
+/// over it, and the result goes to a temporary file renamed over the old one. So two copies at once
+/// keep each other's changes, and neither a crash nor a kill leaves half a file. A file that is
+/// anything else is set aside unchanged (by the first copy to find it) and the game starts from
+/// defaults. A prefs.json that is a link stays one: the file it points to is the one rewritten.
 /// </summary>
 public sealed class Preferences(string filePath, Action<string> log)
 {
@@ -14,6 +17,8 @@ public sealed class Preferences(string filePath, Action<string> log)
     private const long MaxBytes = 1024 * 1024;
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
+    // The keys this copy changed and has not yet written (null: deleted).
+    private readonly Dictionary<string, float?> unwritten = new(StringComparer.Ordinal);
     private Dictionary<string, float>? values;
     private bool canWrite = true;
 
@@ -34,6 +39,7 @@ public sealed class Preferences(string filePath, Action<string> log)
         }
         if (Values.TryGetValue(key, out float old) && old.Equals(value)) return;
         Values[key] = value;
+        unwritten[key] = value;
         Save();
     }
 
@@ -42,7 +48,11 @@ public sealed class Preferences(string filePath, Action<string> log)
     {
         var doomed = Values.Keys.Where(matches).ToArray();
         if (doomed.Length == 0) return;
-        foreach (string key in doomed) Values.Remove(key);
+        foreach (string key in doomed)
+        {
+            Values.Remove(key);
+            unwritten[key] = null;
+        }
         Save();
     }
 
@@ -50,13 +60,30 @@ public sealed class Preferences(string filePath, Action<string> log)
 
     private Dictionary<string, float> Load()
     {
-        RemoveAbandonedTemporaries();
+        try
+        {
+            using var held = PrefsLock.Take(FilePath);
+            PrefsLock.RemoveAbandonedTemporaries(Target);
+            return Read();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // No lock (a folder that cannot be written, or another copy stuck): read without one.
+            return Read();
+        }
+    }
+
+    // The file as it is now; a broken one is set aside.
+    private Dictionary<string, float> Read()
+    {
         if (!File.Exists(FilePath) && !Directory.Exists(FilePath)) return new(StringComparer.Ordinal);
+        string? problem;
         try { return Parse(BoundedFile.ReadAllText(FilePath, MaxBytes)); }
-        catch (JsonException e) { SetAside($"it is not a JSON object of numbers ({e.Message.Split('\n')[0]})"); }
-        catch (FormatException e) { SetAside(e.Message); }
-        catch (IOException e) { SetAside($"it cannot be read ({e.Message})"); }
-        catch (UnauthorizedAccessException e) { SetAside($"it cannot be read ({e.Message})"); }
+        catch (JsonException e) { problem = $"it is not a JSON object of numbers ({e.Message.Split('\n')[0]})"; }
+        catch (FormatException e) { problem = e.Message; }
+        catch (IOException e) { problem = $"it cannot be read ({e.Message})"; }
+        catch (UnauthorizedAccessException e) { problem = $"it cannot be read ({e.Message})"; }
+        SetAside(problem);
         return new(StringComparer.Ordinal);
     }
 
@@ -90,8 +117,7 @@ public sealed class Preferences(string filePath, Action<string> log)
         }
     }
 
-    // Another copy of the game may be setting a file aside at the same moment: a name taken meanwhile
-    // is skipped, never overwritten.
+    // A name taken already is skipped, never overwritten.
     private string MoveAside()
     {
         string folder = Path.GetDirectoryName(FilePath)!;
@@ -112,38 +138,47 @@ public sealed class Preferences(string filePath, Action<string> log)
     private void Save()
     {
         if (!canWrite) return;
-        string temp = $"{FilePath}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
+        string? temp = null;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
+            using var held = PrefsLock.Take(FilePath);
+            string target = Target;
+            temp = $"{target}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
+            PrefsLock.RemoveAbandonedTemporaries(target);
+            // What another copy wrote meanwhile stays.
+            var merged = Read();
+            if (!canWrite) return;
+            foreach (var (key, value) in unwritten)
             {
-                JsonSerializer.Serialize(stream, values, Json);
-                stream.Flush(flushToDisk: true);
+                if (value is { } kept) merged[key] = kept;
+                else merged.Remove(key);
             }
-            File.Move(temp, FilePath, overwrite: true);
+            Write(temp, merged);
+            File.Move(temp, target, overwrite: true);
+            unwritten.Clear();
+            values = merged;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temp);
+            if (temp is not null) PrefsLock.TryDelete(temp);
             log($"preferences {FilePath}: cannot be saved ({e.Message}); the change holds until the game ends");
         }
     }
 
-    // A writer killed between writing and renaming leaves its temporary file; a live writer renames
-    // its own within moments, so one that has lain for a minute is abandoned.
-    private void RemoveAbandonedTemporaries()
+    private static void Write(string temp, Dictionary<string, float> merged)
     {
-        string? folder = Path.GetDirectoryName(FilePath);
-        if (folder is null || !Directory.Exists(folder)) return;
-        var stale = DateTime.UtcNow - TimeSpan.FromMinutes(1);
-        foreach (var temp in Directory.EnumerateFiles(folder, Path.GetFileName(FilePath) + ".*.tmp"))
-            if (File.GetLastWriteTimeUtc(temp) < stale) TryDelete(temp);
+        using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write);
+        JsonSerializer.Serialize(stream, merged, Json);
+        stream.Flush(flushToDisk: true);
     }
 
-    private static void TryDelete(string path)
+    // The file a link points to, so the link itself is kept.
+    private string Target
     {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        get
+        {
+            try { return new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? FilePath; }
+            catch (FileNotFoundException) { return FilePath; }
+        }
     }
 }
