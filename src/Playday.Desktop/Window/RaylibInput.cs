@@ -17,6 +17,7 @@ internal sealed class RaylibInput
     [
         (GamepadButton.RightFaceDown, Engine.GamepadButton.A),
         (GamepadButton.RightFaceRight, Engine.GamepadButton.B),
+        (GamepadButton.MiddleRight, Engine.GamepadButton.Start),
         (GamepadButton.LeftFaceUp, Engine.GamepadButton.DPadUp),
         (GamepadButton.LeftFaceDown, Engine.GamepadButton.DPadDown),
         (GamepadButton.LeftFaceLeft, Engine.GamepadButton.DPadLeft),
@@ -25,10 +26,13 @@ internal sealed class RaylibInput
 
     private Vector2 lastMouse = new(float.NaN);
     private bool mouseHeld;
+    private readonly Dictionary<int, Vector2> touching = [];
+    private readonly Dictionary<int, Vector2> touchesNow = [];
 
     public void Feed(Engine.InputSystem input)
     {
         FeedPointer(input);
+        FeedTouches(input);
         foreach (var (key, engineKey) in Keys)
         {
             if (Raylib.IsKeyPressed(key)) input.KeyDown(engineKey);
@@ -46,6 +50,25 @@ internal sealed class RaylibInput
         if (down && !mouseHeld) input.PointerDown(mouse);
         if (!down && mouseHeld) input.PointerUp();
         mouseHeld = down;
+    }
+
+    // The window system often reports a touch as the mouse's press too; such a touch is taken once, as
+    // the mouse, so touches are fed only while the mouse button is up.
+    private void FeedTouches(Engine.InputSystem input)
+    {
+        touchesNow.Clear();
+        if (!mouseHeld)
+            for (int i = 0, count = Raylib.GetTouchPointCount(); i < count; i++)
+                touchesNow[Raylib.GetTouchPointId(i)] = RenderPoint(Raylib.GetTouchPosition(i));
+        foreach (var (id, _) in touching)
+            if (!touchesNow.ContainsKey(id)) input.TouchUp(id);
+        foreach (var (id, at) in touchesNow)
+        {
+            if (!touching.TryGetValue(id, out var was)) input.TouchDown(id, at);
+            else if (was != at) input.TouchMove(id, at);
+        }
+        touching.Clear();
+        foreach (var (id, at) in touchesNow) touching[id] = at;
     }
 
     private static void FeedGamepad(Engine.InputSystem input)

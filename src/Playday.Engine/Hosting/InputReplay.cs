@@ -15,17 +15,18 @@ public sealed class InputReplay(World world, InputScript script)
 
     private ScriptedGesture? gesture;
     private readonly List<(IReadOnlyList<Key> Keys, float Until)> keysDown = [];
+    private readonly List<GamepadButton> padDown = [];
     private int next;
 
     public void BeforeFrame()
     {
-        ReleaseKeys();
+        ReleaseButtons();
         if (gesture is { IsOver: false }) Point(gesture.Next());
         float now = world.Clock.RealTime + Tolerance;
         while (next < script.Events.Count && script.Events[next].T <= now)
         {
             var e = script.Events[next];
-            if (e.Kind != ScriptedInputKind.Key && gesture is { IsOver: false }) break;
+            if (e.Kind is not (ScriptedInputKind.Key or ScriptedInputKind.Pad) && gesture is { IsOver: false }) break;
             next++;
             Play(e);
         }
@@ -41,6 +42,10 @@ public sealed class InputReplay(World world, InputScript script)
             case ScriptedInputKind.Key:
                 foreach (var key in e.Keys) world.Input.KeyDown(key);
                 keysDown.Add((e.Keys, e.T + e.Hold));
+                break;
+            case ScriptedInputKind.Pad:
+                world.Input.GamepadButtonDown(e.Pad);
+                padDown.Add(e.Pad);
                 break;
             case ScriptedInputKind.Tap: Tap(PositionOf(e.Path, e)); break;
             case ScriptedInputKind.Drag: Drag(PositionOf(e.Path, e), PositionOf(e.To, e), e.Over); break;
@@ -65,7 +70,7 @@ public sealed class InputReplay(World world, InputScript script)
         else world.Input.PointerUp();
     }
 
-    private void ReleaseKeys()
+    private void ReleaseButtons()
     {
         float now = world.Clock.RealTime + Tolerance;
         for (int i = keysDown.Count - 1; i >= 0; i--)
@@ -75,6 +80,8 @@ public sealed class InputReplay(World world, InputScript script)
             for (int k = keys.Count - 1; k >= 0; k--) world.Input.KeyUp(keys[k]);
             keysDown.RemoveAt(i);
         }
+        foreach (var button in padDown) world.Input.GamepadButtonUp(button);
+        padDown.Clear();
     }
 
     private Vector2 Screen(Vector3 worldPoint) => world.Camera.WorldToScreen(worldPoint);

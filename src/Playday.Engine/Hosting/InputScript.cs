@@ -4,7 +4,7 @@ namespace Playday.Engine;
 
 /// <summary>
 /// Timed input to replay, read from a JSON array such as
-/// [{"t":1,"down":[x,y]}, {"t":1.1,"move":[x,y]}, {"t":1.2,"up":true}, {"t":2,"key":"Escape"},
+/// [{"t":1,"down":[x,y]}, {"t":1.1,"move":[x,y]}, {"t":1.2,"up":true}, {"t":2,"key":"Escape"}, {"t":2.2,"pad":"A"},
 ///  {"t":2.5,"key":"Alt+Enter"}, {"t":2.6,"key":"Enter","hold":2.1},
 ///  {"t":3,"tap":"Menu/Play"}, {"t":4,"drag":"Piece","to":"Target","over":0.8}].
 /// </summary>

@@ -6,6 +6,7 @@ public enum ScriptedInputKind
     Move,
     Up,
     Key,
+    Pad,
     Tap,
     Drag,
 }

@@ -6,7 +6,14 @@ namespace Playday.Engine;
 /// <summary>Reads one event of an input script, refusing anything it would have to guess about.</summary>
 internal static class ScriptedInputReader
 {
-    private static readonly string[] Actions = ["down", "move", "up", "key", "tap", "drag"];
+    private static readonly string[] Actions = ["down", "move", "up", "key", "pad", "tap", "drag"];
+
+    private static readonly Dictionary<string, GamepadButton> PadNames = new()
+    {
+        ["A"] = GamepadButton.A, ["B"] = GamepadButton.B, ["Start"] = GamepadButton.Start,
+        ["DpadLeft"] = GamepadButton.DPadLeft, ["DpadRight"] = GamepadButton.DPadRight,
+        ["DpadUp"] = GamepadButton.DPadUp, ["DpadDown"] = GamepadButton.DPadDown,
+    };
 
     public static ScriptedInput Read(JsonElement e, string where, string file)
     {
@@ -30,6 +37,7 @@ internal static class ScriptedInputReader
                 Keys = KeyName(value, at, file),
                 Hold = e.TryGetProperty("hold", out var hold) ? Seconds(hold, $"{where}.hold", file) : 0f,
             },
+            "pad" => new ScriptedInput(t, ScriptedInputKind.Pad, where) { Pad = PadName(value, at, file) },
             "tap" => new ScriptedInput(t, ScriptedInputKind.Tap, where) { Path = ObjectPath(value, at, file) },
             _ => new ScriptedInput(t, ScriptedInputKind.Drag, where)
             {
@@ -74,6 +82,11 @@ internal static class ScriptedInputReader
 
     private static IReadOnlyList<Key> KeyName(JsonElement v, string at, string file) =>
         KeyChord.Parse(v.ValueKind == JsonValueKind.String ? v.GetString() : null) ?? throw Bad(file, at, $"expected {KeyChord.Help}");
+
+    private static GamepadButton PadName(JsonElement v, string at, string file) =>
+        v.ValueKind == JsonValueKind.String && PadNames.TryGetValue(v.GetString()!, out var button)
+            ? button
+            : throw Bad(file, at, $"expected a pad button, one of {string.Join(", ", PadNames.Keys)}");
 
     private static string ObjectPath(JsonElement v, string at, string file) =>
         v.ValueKind == JsonValueKind.String && v.GetString() is { Length: > 0 } path ? path : throw Bad(file, at, "expected the path of an object");

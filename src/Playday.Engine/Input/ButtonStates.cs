@@ -33,6 +33,8 @@ internal sealed class ButtonStates(int count)
 
     public bool Up(int button) => up[button];
 
+    public bool AnyDown() => Array.IndexOf(down, true) >= 0;
+
     public void Latch()
     {
         Array.Copy(pendingDown, down, count);

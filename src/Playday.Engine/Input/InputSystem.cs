@@ -92,6 +92,11 @@ public sealed class InputSystem
 
     public bool GetGamepadButtonDown(GamepadButton button) => pad.Down((int)button);
 
+    /// <summary>Whether any key went down this frame.</summary>
+    public bool AnyKeyDown => keys.AnyDown();
+
+    public bool AnyGamepadButtonDown => pad.AnyDown();
+
     /// <summary>The primary pointer button (0); touches count as it.</summary>
     public bool GetMouseButton(int button) => button == 0 && held;
 
@@ -147,7 +152,7 @@ public sealed class InputSystem
             case PointerEventKind.Down when !held:
                 held = true;
                 wentDown = true;
-                pointer.Press(PointerWorld);
+                if (!world.UI.EventSystem.PointerPressing(PointerWorld)) pointer.Press(PointerWorld);
                 return true;
             case PointerEventKind.Up when held:
                 held = false;

@@ -5,13 +5,20 @@ namespace Playday.Engine;
 
 /// <summary>
 /// A pressable picture. A click is a press and a release on the button; a press dragged off and
-/// released elsewhere is none. A click runs the scene's bindings, then the listeners code added.
+/// released elsewhere is none. A click runs the scene's bindings, then the listeners code added; the
+/// confirm key on the selected button is a click.
 /// </summary>
 [RequireComponent(typeof(Image))]
-public sealed class Button : ToggleComponent, IPointerTarget, ITouchTarget, IPointerDownHandler, IPointerUpHandler, IDumpable
+public sealed class Button : ToggleComponent, IPointerTarget, ITouchTarget, IPointerDownHandler, IPointerUpHandler, IKeyTarget, IDumpable
 {
     public bool interactable = true;
     public List<CallBinding> onClick = [];
+
+    /// <summary>
+    /// A way out of play (home, replay, exit, the parents' gear): keys reach it from a neighbour, but the
+    /// first push never lands on it and scanning passes it by.
+    /// </summary>
+    public bool wayOut;
 
     /// <summary>Hit area in design pixels before the object's scale; zero means the drawn size of its image.</summary>
     public Vector2 size;
@@ -54,6 +61,10 @@ public sealed class Button : ToggleComponent, IPointerTarget, ITouchTarget, IPoi
 
     public bool IsSelectable => interactable && IsActiveAndEnabled;
 
+    public bool IsTask => !wayOut;
+
+    public void OnKeyConfirm() => Click();
+
     public string DumpSection => "button";
 
     public void WriteDump(Utf8JsonWriter json)
@@ -66,11 +77,5 @@ public sealed class Button : ToggleComponent, IPointerTarget, ITouchTarget, IPoi
         json.WriteEndObject();
     }
 
-    protected override void OnSwitchedOn() => World.UI.Add(this);
-
-    protected override void OnSwitchedOff()
-    {
-        pressed = false;
-        World.UI.Remove(this);
-    }
+    protected override void OnSwitchedOff() => pressed = false;
 }

@@ -7,10 +7,11 @@ namespace Playday.Engine;
 /// A control that acts while it is held: a press on it runs the press bindings, and letting go, or the
 /// finger sliding off it, runs the release bindings. The arrow keys, WASD, the d-pad or the stick pushed
 /// its way hold it too, but only while a finger could press it: while it is the top-most hit area at
-/// its centre (not shrunk away, nothing laid over it).
+/// its centre (not shrunk away, nothing laid over it). A confirm (a switch) latches it held until the
+/// next confirm on it, or on another such control, lets go.
 /// </summary>
 [RequireComponent(typeof(Image))]
-public sealed class HoldButton : Behaviour, IPointerTarget, ITouchTarget, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IDumpable
+public sealed class HoldButton : Behaviour, IPointerTarget, ITouchTarget, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IKeyTarget, IDumpable
 {
     private const float AxisThreshold = 0.5f;
 
@@ -25,8 +26,25 @@ public sealed class HoldButton : Behaviour, IPointerTarget, ITouchTarget, IPoint
 
     private bool byPointer;
     private bool byKeys;
+    private bool latched;
 
     public bool IsHeld { get; private set; }
+
+    /// <summary>Held by the arrow keys, the d-pad or the stick this frame.</summary>
+    internal bool HeldByKeys => byKeys;
+
+    /// <summary>Held by a confirm until the next one.</summary>
+    internal bool IsLatched => latched;
+
+    public bool IsTask => true;
+
+    public void OnKeyConfirm()
+    {
+        bool latch = !latched;
+        foreach (var other in World.FindObjectsOfType<HoldButton>()) other.Unlatch();
+        latched = latch;
+        Refresh();
+    }
 
     public bool PointerEnabled => IsActiveAndEnabled;
 
@@ -71,11 +89,18 @@ public sealed class HoldButton : Behaviour, IPointerTarget, ITouchTarget, IPoint
     protected override void Update()
     {
         byKeys = keys != AxisDirection.None && PushedByAxis() && Reachable();
+        latched = latched && Reachable();
         Refresh();
     }
 
     // Switched off while held, it is simply no longer held; nothing is run for a control that has gone.
-    protected override void OnDisable() => byPointer = byKeys = IsHeld = false;
+    protected override void OnDisable() => byPointer = byKeys = latched = IsHeld = false;
+
+    private void Unlatch()
+    {
+        latched = false;
+        Refresh();
+    }
 
     private bool PushedByAxis()
     {
@@ -94,7 +119,7 @@ public sealed class HoldButton : Behaviour, IPointerTarget, ITouchTarget, IPoint
 
     private void Refresh()
     {
-        bool held = byPointer || byKeys;
+        bool held = byPointer || byKeys || latched;
         if (held == IsHeld) return;
         IsHeld = held;
         CallBindings.RunAll(World, held ? onPress : onRelease, $"hold button {GameObject.Name}");

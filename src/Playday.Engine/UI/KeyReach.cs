@@ -3,22 +3,39 @@ using System.Numerics;
 namespace Playday.Engine;
 
 /// <summary>
-/// Which buttons keys and pads reach. A confirm is a tap on the selected button, so they reach only a
-/// button that a tap at its centre would press now: interactable and what the pointer's hit test finds
-/// there, so it is inside the design frame and nothing that takes presses lies over it (the fade
-/// overlay, a dialog's shade, a tray). A picture that takes presses inside a group makes that group a
-/// screen: while the top-most such screen is drawn, keys stay among its buttons.
+/// What keys and pads reach. A confirm is a tap on the selected thing, so they reach only a button,
+/// control or piece that a tap at the middle of its hit area would reach now: switched on and what the
+/// pointer's hit test finds there, so it is inside the design frame and nothing that takes presses lies
+/// over it (the fade overlay, a dialog's shade, a tray). A picture that takes presses inside a group
+/// makes that group a screen: while the top-most such screen is drawn, keys stay among its targets.
 /// </summary>
 internal sealed class KeyReach(World world)
 {
-    /// <summary>Whether keys reach the button, with the screen found by <see cref="TopScreen"/>.</summary>
-    public bool Reaches(Button button, GameObject? screen)
+    /// <summary>Whether keys reach the target, with the screen found by <see cref="TopScreen"/>.</summary>
+    public bool Reaches(IKeyTarget target, GameObject? screen)
     {
-        if (!button.IsSelectable) return false;
-        var centre = button.Transform.Position;
-        var tap = new Vector3(centre.X, centre.Y, 0f);
-        return world.Input.TopmostTargetAt(tap) == button.GameObject && (screen is null || Within(button.Transform, screen.Transform));
+        if (target is not Component component || !IsOn(target)) return false;
+        var obj = component.GameObject;
+        var tap = FocusBox.Of(obj).Centre;
+        return world.Input.TopmostTargetAt(tap) == obj && (screen is null || Within(obj.Transform, screen.Transform));
     }
+
+    /// <summary>Every target keys reach now, in tree order.</summary>
+    public List<IKeyTarget> All(GameObject? screen)
+    {
+        var found = new List<IKeyTarget>();
+        foreach (var obj in world.AllObjects(includeInactive: false))
+            foreach (var target in obj.GetComponents<IKeyTarget>())
+                if (Reaches(target, screen)) found.Add(target);
+        return found;
+    }
+
+    private static bool IsOn(IKeyTarget target) => target switch
+    {
+        Button button => button.IsSelectable,
+        Component c => c.IsAlive && Listening.IsOn(c),
+        _ => false,
+    };
 
     /// <summary>The group of the top-most drawn picture that takes presses inside a group, or null.</summary>
     public GameObject? TopScreen() => TopScreenAmong(world.Scenes.Roots) ?? TopScreenAmong(world.Scenes.PersistentRoots);

@@ -4,12 +4,11 @@ namespace Playday.Engine;
 public sealed class UISystem
 {
     private readonly List<GridLayout> grids = [];
-    private readonly List<Button> buttons = [];
 
     internal UISystem(World world, IAssetCatalog assets)
     {
         SpriteSizes = new SpriteSizes(assets, world.Errors);
-        EventSystem = new EventSystem(world, buttons);
+        EventSystem = new EventSystem(world);
     }
 
     public SpriteSizes SpriteSizes { get; }
@@ -27,10 +26,6 @@ public sealed class UISystem
     internal void Add(GridLayout grid) => grids.Add(grid);
 
     internal void Remove(GridLayout grid) => grids.Remove(grid);
-
-    internal void Add(Button button) => buttons.Add(button);
-
-    internal void Remove(Button button) => buttons.Remove(button);
 
     /// <summary>Runs after the frame's tweens: selection moves and clicks, then layouts.</summary>
     internal void AdvanceFrame()

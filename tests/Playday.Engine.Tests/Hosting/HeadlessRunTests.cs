@@ -14,13 +14,14 @@ public sealed class HeadlessRunTests
     private const string Input = """
         [ {"t": 0.5, "tap": "Button"},
           {"t": 1, "drag": "Piece", "to": "Button", "over": 0.5},
-          {"t": 2, "key": "Escape"} ]
+          {"t": 2, "key": "Escape"},
+          {"t": 2.5, "pad": "B"} ]
         """;
 
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]
-    public void ARunReplaysTapsDragsAndKeys_EvenWhileTheGameIsPaused(float timeScale)
+    public void ARunReplaysTapsDragsKeysAndPadButtons_EvenWhileTheGameIsPaused(float timeScale)
     {
         using var t = new TestWorld(("Play", Play));
         var dump = Run(t, Input, seconds: 3f, timeScale);
@@ -29,7 +30,8 @@ public sealed class HeadlessRunTests
         Assert.Equal("Play", dump.GetProperty("scene").GetString());
         var button = Behaviour(dump, "Button");
         var piece = Behaviour(dump, "Piece");
-        Assert.Equal((1, 0, 1, 1), (button.GetProperty("downs").GetInt32(), button.GetProperty("drags").GetInt32(), button.GetProperty("ups").GetInt32(), button.GetProperty("escapes").GetInt32()));
+        Assert.Equal((1, 0, 1, 1, 1), (button.GetProperty("downs").GetInt32(), button.GetProperty("drags").GetInt32(), button.GetProperty("ups").GetInt32(),
+            button.GetProperty("escapes").GetInt32(), button.GetProperty("padBacks").GetInt32()));
         Assert.Equal((1, 30, 1), (piece.GetProperty("downs").GetInt32(), piece.GetProperty("drags").GetInt32(), piece.GetProperty("ups").GetInt32()));
         var at = Object(dump, "Piece").GetProperty("pos");
         Assert.Equal((-400f, 0f), (at[0].GetSingle(), at[1].GetSingle()));

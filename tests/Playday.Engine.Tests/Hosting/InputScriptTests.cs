@@ -7,15 +7,16 @@ public sealed class InputScriptTests
     {
         var script = InputScript.Parse("in.json", """
             [ {"t": 2, "key": "escape"}, {"t": 1.0, "down": [10, -20]}, {"t": 1.1, "move": [30, 40]}, {"t": 1.2, "up": true},
-              {"t": 3, "tap": "Menu/Play"}, {"t": 4, "drag": "Piece", "to": "Grid/[2]", "over": 0.8}, ]
+              {"t": 3, "tap": "Menu/Play"}, {"t": 4, "drag": "Piece", "to": "Grid/[2]", "over": 0.8}, {"t": 5, "pad": "DpadLeft"}, ]
             """);
         Assert.Equal(
-            [ScriptedInputKind.Down, ScriptedInputKind.Move, ScriptedInputKind.Up, ScriptedInputKind.Key, ScriptedInputKind.Tap, ScriptedInputKind.Drag],
+            [ScriptedInputKind.Down, ScriptedInputKind.Move, ScriptedInputKind.Up, ScriptedInputKind.Key, ScriptedInputKind.Tap, ScriptedInputKind.Drag, ScriptedInputKind.Pad],
             script.Events.Select(e => e.Kind));
+        Assert.Equal(GamepadButton.DPadLeft, script.Events[6].Pad);
         Assert.Equal(new System.Numerics.Vector2(10, -20), script.Events[0].At);
         Assert.Equal([Key.Escape], script.Events[3].Keys);
         Assert.Equal(("Piece", "Grid/[2]", 0.8f), (script.Events[5].Path, script.Events[5].To, script.Events[5].Over));
-        Assert.Equal(4.8f, script.Duration, 1e-5f);
+        Assert.Equal(5f, script.Duration, 1e-5f);
     }
 
     [Theory]
@@ -42,6 +43,8 @@ public sealed class InputScriptTests
     [InlineData("""[ {"t": 1, "tap": "A", "to": "B"} ]""", "in.json: $[0].to: unknown key \"to\"")]
     [InlineData("""[ {"t": 1, "up": true}, {"t": 2, "move": [1]} ]""", "in.json: $[1].move: expected a point")]
     [InlineData("""[ {"t": 1, "key": "Hyper"} ]""", "in.json: $[0].key: expected a key name")]
+    [InlineData("""[ {"t": 1, "pad": "X"} ]""", "in.json: $[0].pad: expected a pad button, one of A, B, Start, DpadLeft")]
+    [InlineData("""[ {"t": 1, "pad": 1} ]""", "in.json: $[0].pad: expected a pad button")]
     [InlineData("""[ {"t": 1, "key": "10"} ]""", "in.json: $[0].key: expected a key name")]
     [InlineData("""[ {"t": 1, "key": "Left, Right"} ]""", "in.json: $[0].key: expected a key name")]
     [InlineData("""[ {"t": 1, "key": "Enter+Alt"} ]""", "in.json: $[0].key: expected a key name")]

@@ -1,6 +1,6 @@
 namespace Playday.Engine.Tests;
 
-/// <summary>Counts what the pointer and the keyboard do to its object; dragging carries the object along.</summary>
+/// <summary>Counts what the pointer, the keyboard and the pad do to its object; dragging carries the object along.</summary>
 [RequireComponent(typeof(BoxCollider))]
 public sealed class PointerProbe : Behaviour, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
 {
@@ -8,6 +8,7 @@ public sealed class PointerProbe : Behaviour, IPointerDownHandler, IPointerDragH
     public int drags;
     public int ups;
     public int escapes;
+    public int padBacks;
     public int picked = -1;
 
     public void OnPointerDown()
@@ -28,5 +29,6 @@ public sealed class PointerProbe : Behaviour, IPointerDownHandler, IPointerDragH
     protected override void Update()
     {
         if (World.Input.GetKeyDown(Key.Escape)) escapes++;
+        if (World.Input.GetGamepadButtonDown(GamepadButton.B)) padBacks++;
     }
 }
