@@ -5,8 +5,8 @@ namespace Playday.Game;
 
 /// <summary>
 /// A draggable piece that says so when it is let go away from its place: it sways, and after a real
-/// drag it also plays a soft "not there", while its drag behaviour puts it back where it started. A
-/// piece that was accepted on the way has lost its drag behaviour and is not told.
+/// drag (or a drop by keys) it also plays a soft "not there", while its drag behaviour puts it back
+/// where it started. A piece that was accepted on the way has lost its drag behaviour and is not told.
 /// </summary>
 [RequireComponent(typeof(Wobble))]
 [RequireComponent(typeof(AudioSource))]
@@ -30,7 +30,13 @@ public sealed class NotThere : Behaviour, IPointerDownHandler, IPointerUpHandler
     {
         if (held is not { IsAlive: true }) return;
         held = null;
-        if (Vector3.Distance(World.Input.PointerWorld, pressedAt) > Tap) GetComponent<AudioSource>().PlayOneShot(sound);
+        Answer(tried: Vector3.Distance(World.Input.PointerWorld, pressedAt) > Tap);
+    }
+
+    /// <summary>The piece is going back: it sways, with the sound when the child tried a place.</summary>
+    public void Answer(bool tried)
+    {
+        if (tried) GetComponent<AudioSource>().PlayOneShot(sound);
         GetComponent<Wobble>().Play();
     }
 }

@@ -12,12 +12,12 @@ internal static class PieceRules
     private static readonly HousePartRule HousePart = new();
     private static readonly DecorationItemRule DecorationItem = new();
     private static readonly HammerRule Hammer = new();
-    private static readonly ArrowSwapRule Cake = new(_ => FeedingArrow(0), FeedingArrow, heldFirst: false);
-    private static readonly ArrowSwapRule NewCake = new(_ => FeedingArrow(4), FeedingArrow, heldFirst: false);
-    private static readonly ArrowSwapRule Juice = new(_ => FeedingArrow(5), FeedingArrow, heldFirst: false);
-    private static readonly ArrowSwapRule Clothes = new(_ => Laundry().arrow1, _ => Laundry().arrow2, heldFirst: false);
-    private static readonly ArrowSwapRule Bottle = new(_ => Laundry().arrow4, _ => Laundry().arrow2, heldFirst: false);
-    private static readonly ArrowSwapRule NewClothes = new(_ => Laundry().arrow2, _ => Laundry().arrow1, heldFirst: true);
+    private static readonly ArrowSwapRule Cake = new(_ => FeedingArrow(0), FeedingArrow, heldFirst: false, Eating.FriendsFor);
+    private static readonly ArrowSwapRule NewCake = new(_ => FeedingArrow(4), FeedingArrow, heldFirst: false, Eating.FriendsFor);
+    private static readonly ArrowSwapRule Juice = new(_ => FeedingArrow(5), FeedingArrow, heldFirst: false, Eating.FriendsFor);
+    private static readonly ArrowSwapRule Clothes = new(_ => Laundry().arrow1, _ => Laundry().arrow2, heldFirst: false, _ => Washing.Stations(intoTheMachine: true));
+    private static readonly ArrowSwapRule Bottle = new(_ => Laundry().arrow4, _ => Laundry().arrow2, heldFirst: false, _ => Washing.Stations(intoTheMachine: true));
+    private static readonly ArrowSwapRule NewClothes = new(_ => Laundry().arrow2, _ => Laundry().arrow1, heldFirst: true, _ => Washing.Stations(intoTheMachine: false));
 
     public static PieceRule? For(GameObject piece, out int n)
     {

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Playday.Engine;
 
@@ -6,11 +7,17 @@ namespace Playday.Game;
 /// <summary>
 /// A piece the child drags with a finger. It follows the finger and jumps back to where it started on
 /// release, unless something accepted it on the way; its rule (by name and tag) shows guides while it
-/// is held and, for house parts and decoration items, clicks it into place.
+/// is held and, for house parts and decoration items, clicks it into place. Keys, a pad or a switch
+/// lift it instead: it rises, glides over the places it can go, and is dropped through the same rules.
 /// </summary>
 [RequireComponent(typeof(BoxCollider))]
-public sealed class dg : Behaviour, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
+public sealed class dg : Behaviour, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IKeyTarget, IKeyLift
 {
+    /// <summary>How far a lifted piece rises over where it rests or would go, in design pixels.</summary>
+    private const float Rise = 40f;
+    /// <summary>How quickly a lifted piece glides: most of the way in a sixth of a second.</summary>
+    private const float Glide = 12f;
+
     /// <summary>Local position when the piece became draggable; every release returns it there.</summary>
     public Vector3 myPos;
 
@@ -19,32 +26,114 @@ public sealed class dg : Behaviour, IPointerDownHandler, IPointerDragHandler, IP
     public Vector3 Pos;
 
     private Vector3 offset;
+    private bool started;
+    private bool lifted;
+    private Vector3 hoverAt;
 
     public event Action? ActionDownEvent;
     public event Action? ActionMoveEvent;
     public event Action? ActionUpEvent;
 
-    protected override void Start() => myPos = Transform.LocalPosition;
+    public bool IsTask => true;
+
+    public bool IsLifted => lifted && IsAlive;
+
+    public IReadOnlyList<GameObject> Places => Rule(out int n)?.Places(this, n) ?? [];
+
+    protected override void Start()
+    {
+        myPos = Transform.LocalPosition;
+        started = true;
+    }
+
+    protected override void Update()
+    {
+        if (!lifted) return;
+        float t = 1f - MathF.Exp(-Glide * World.Clock.UnscaledDeltaTime);
+        Transform.Position = Vector3.Lerp(Transform.Position, hoverAt, t);
+    }
 
     public void OnPointerDown()
     {
         offset = Transform.Position - World.Input.PointerWorld;
-        PieceRules.For(GameObject, out int n)?.Press(this, n);
-        ActionDownEvent?.Invoke();
+        Press();
     }
 
     public void OnPointerDrag()
     {
         var target = World.Input.PointerWorld + offset;
         Transform.Position = new Vector3(target.X, target.Y, 0f);
-        PieceRules.For(GameObject, out int n)?.Drag(this, n);
+        Drag();
+    }
+
+    public void OnPointerUp() => Release();
+
+    /// <summary>A confirm lifts the piece, as a finger's press does, unless a finger holds a piece already.</summary>
+    public void OnKeyConfirm()
+    {
+        if (!started || lifted || World.Input.PressedObject?.GetComponentOrNull<dg>() is not null || Places.Count == 0) return;
+        lifted = true;
+        // Off the ground it meets nothing, so gliding over a place is not a drop there.
+        GetComponent<BoxCollider>().Enabled = false;
+        hoverAt = Transform.Position + new Vector3(0f, Rise, 0f);
+        Press();
+        World.UI.EventSystem.Lift(this, GameObject);
+    }
+
+    public void HoverOver(GameObject place) => hoverAt = Landing(place) + new Vector3(0f, Rise, 0f);
+
+    /// <summary>Down on the place: its drop test, its target's contact on the next fixed step, and a release if neither took it.</summary>
+    public void DropOn(GameObject place)
+    {
+        if (!IsLifted) return;
+        lifted = false;
+        Transform.Position = Landing(place);
+        GetComponent<BoxCollider>().Enabled = true;
+        Drag();
+        if (IsAlive) StartCoroutine(ReleaseUnlessTaken());
+    }
+
+    public void PutBack()
+    {
+        if (!IsLifted) return;
+        lifted = false;
+        GetComponent<BoxCollider>().Enabled = true;
+        Release();
+    }
+
+    private IEnumerator ReleaseUnlessTaken()
+    {
+        yield return new WaitForFixedUpdate();
+        Release();
+        GameObject.GetComponentOrNull<NotThere>()?.Answer(tried: true);
+    }
+
+    // Where the piece is put down on a place: on its silhouette's spot, or its touch box over the target's.
+    private Vector3 Landing(GameObject place)
+    {
+        if (place.GetComponentOrNull<BoxCollider>() is null) return place.Transform.Position with { Z = 0f };
+        var toBox = FocusBox.Of(GameObject).Centre - Transform.Position;
+        return (FocusBox.Of(place).Centre - toBox) with { Z = 0f };
+    }
+
+    private void Press()
+    {
+        Rule(out int n)?.Press(this, n);
+        ActionDownEvent?.Invoke();
+    }
+
+    private void Drag()
+    {
+        Rule(out int n)?.Drag(this, n);
         ActionMoveEvent?.Invoke();
     }
 
-    public void OnPointerUp()
+    private void Release()
     {
         Transform.LocalPosition = myPos;
-        PieceRules.For(GameObject, out int n)?.Release(this, n);
+        Rule(out int n)?.Release(this, n);
         ActionUpEvent?.Invoke();
     }
+
+    private PieceRule? Rule(out int n) => PieceRules.For(GameObject, out n);
 }

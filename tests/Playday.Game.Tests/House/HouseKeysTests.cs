@@ -13,37 +13,32 @@ public sealed class HouseKeysTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
-    // The first push selects the button nearest the middle of the frame; a confirm goes home only
-    // where Home was the selected button on show.
-    public static TheoryData<string, string, string> Bursts => new()
+    // The first push lands on the task at hand (a house button, the piece to move, a choice), never on
+    // Home; a piece the keys lift goes back when the finger then presses, and the finger plays on.
+    public static TheoryData<string, string> Bursts => new()
     {
-        // moment, keys, how the visit ends
-        { "popup", "Down Down Down Enter", "dressed" },           // the house on the left; next waits below the frame
-        { "popup", "Up Enter Enter Space", "dressed" },
-        { "popup", "Right Enter Left Enter", "home" },            // once the choice is made, Home is all there is
-        { "building", "Right Enter", "home" },                    // the lights wait above the frame: Home only
-        { "building", "Left Up Right Down", "dressed" },
-        { "building", "Enter Space", "dressed" },
-        { "lights", "Right Enter", "dressed" },
-        { "lights", "Down Enter Down Enter Down Enter", "dressed" },
-        { "decorations", "Up Enter", "dressed" },                  // the lights have left and shrunk away
-        { "decorations", "Down Down Enter Enter Left Enter", "dressed" },
-        { "boards", "Up Enter", "dressed" },
-        { "boards", "Up Enter Down Enter Down Enter Enter", "dressed" },
+        // moment, keys
+        { "popup", "Down Down Down Enter" },           // the house on the left; next waits below the frame
+        { "popup", "Up Enter Enter Space" },
+        { "popup", "Right Enter Left Enter" },         // a house chosen by keys
+        { "building", "Right Enter" },                 // the hammer lifted, then taken by the finger
+        { "building", "Left Up Right Down" },
+        { "building", "Enter Space" },
+        { "lights", "Right Enter" },
+        { "lights", "Down Enter Down Enter Down Enter" },
+        { "decorations", "Up Enter" },                  // the lights have left and shrunk away
+        { "decorations", "Down Down Enter Enter Left Enter" },
+        { "boards", "Up Enter" },
+        { "boards", "Up Enter Down Enter Down Enter Enter" },
     };
 
     [Theory]
     [MemberData(nameof(Bursts))]
-    public void KeysAtAnyMomentPressOnlyWhatAFingerCouldAndTheVisitPlaysOn(string moment, string keys, string ending)
+    public void KeysAtAnyMomentPressOnlyWhatAFingerCouldAndTheVisitPlaysOn(string moment, string keys)
     {
         var visit = PlayUpTo(moment);
         foreach (var key in keys.Split(' ')) player.Key(Enum.Parse<Key>(key));
 
-        if (ending == "home")
-        {
-            player.WaitForScene(SceneNames.MainMenu);
-            return;
-        }
         visit = PlayOn(visit, moment);
         player.WaitUntil(() => player.EventValues("ad").Contains("Interstial_Show"), 5f, "the celebration");
         Assert.Equal(HouseVisit.SceneName, player.Scene);

@@ -79,6 +79,12 @@ internal sealed class LaundryVisit(ScenePlayer player)
     /// <summary>Presses a direction control and holds it until the condition holds, then lets go.</summary>
     public void Hold(string direction, Func<Vector3, bool> until, float maxSeconds = 12f)
     {
+        if (player.NoPointer is { } noPointer)
+        {
+            var pad = Enum.Parse<GamepadButton>("DPad" + direction);
+            noPointer.Hold(player.Object(Control(direction)), Enum.Parse<Key>(direction), pad, () => until(RabbitAt), maxSeconds);
+            return;
+        }
         player.Press(player.PositionOf(Control(direction)));
         player.WaitUntil(() => until(RabbitAt), maxSeconds, $"the rabbit steered {direction}");
         player.Release();

@@ -18,6 +18,26 @@ internal sealed class ScenePlayer : IDisposable
 
     public World World { get; }
 
+    /// <summary>
+    /// How the child plays the visits' taps and drags: with the pointer, or selected and confirmed, lifted
+    /// and carried by keys, a pad or one switch (which turns scanning on).
+    /// </summary>
+    public Hand Hand
+    {
+        get => hand;
+        set
+        {
+            hand = value;
+            NoPointer = value == Hand.Finger ? null : new NoPointer(this, value);
+            World.Prefs.SetFloat("ScanSeconds", value == Hand.Switch ? Tests.NoPointer.ScanSeconds : 0f);
+        }
+    }
+
+    /// <summary>The child without a pointer, while <see cref="Hand"/> is not the finger.</summary>
+    public NoPointer? NoPointer { get; private set; }
+
+    private Hand hand;
+
     /// <summary>The user folders (config, data) of this player's runs.</summary>
     public string Folder => root;
 
@@ -74,6 +94,11 @@ internal sealed class ScenePlayer : IDisposable
     /// <summary>A press and a release on the object's current position, a frame each.</summary>
     public void Tap(string path)
     {
+        if (NoPointer is { } noPointer)
+        {
+            noPointer.Tap(Object(path));
+            return;
+        }
         var at = PositionOf(path);
         Press(at);
         Release();
@@ -82,6 +107,11 @@ internal sealed class ScenePlayer : IDisposable
     /// <summary>Down on the first object, even steps one a frame to the second, then up.</summary>
     public void Drag(string fromPath, string toPath, float seconds)
     {
+        if (NoPointer is { } noPointer)
+        {
+            noPointer.Carry(Object(fromPath), Object(toPath));
+            return;
+        }
         var from = PositionOf(fromPath);
         var to = PositionOf(toPath);
         Press(from);
@@ -110,6 +140,15 @@ internal sealed class ScenePlayer : IDisposable
 
     /// <summary>Holds the pointer down where it is for the given time.</summary>
     public void Hold(float seconds) => Seconds(seconds);
+
+    /// <summary>A pad button goes down for one frame and comes up on the next.</summary>
+    public void Pad(GamepadButton button)
+    {
+        World.Input.GamepadButtonDown(button);
+        Frames(1);
+        World.Input.GamepadButtonUp(button);
+        Frames(1);
+    }
 
     /// <summary>A key goes down for one frame and comes up on the next.</summary>
     public void Key(Key key)

@@ -5,6 +5,10 @@ namespace Playday.Game.Scenes.Decoration;
 /// <summary>Decoration items "item1" to "item12" (tag "decoration"): their outline shows while held and they click into place.</summary>
 internal sealed class DecorationItemRule : PieceRule
 {
+    private const int Items = 12;
+
+    public override IReadOnlyList<GameObject> Places(dg piece, int n) => Hints.Places(piece.World, n, Items);
+
     public override void Press(dg piece, int n) => Hints.ImageOf(piece.World, n).color = Hints.WhileHeld;
 
     public override void Drag(dg piece, int n)

@@ -108,6 +108,13 @@ public sealed class Eating : Behaviour
         Celebration.Run(this, Need(endbtns), spring, spring, panel);
     }
 
+    /// <summary>Where keys may carry food n: the three friends, its own (char + n) first.</summary>
+    internal static IReadOnlyList<GameObject> FriendsFor(int n)
+    {
+        var world = Require.Present(instance, nameof(Eating)).World;
+        return [.. Enumerable.Range(1, Friends).OrderBy(i => i != n).Select(i => world.Find(NumberedName.Of("char", i)))];
+    }
+
     /// <summary>Back to the level selection.</summary>
     public void homebtn() => SelectionPage.Open(World);
 

@@ -5,6 +5,10 @@ namespace Playday.Game.Scenes.House;
 /// <summary>House parts "item1" to "item6": the silhouette shows while held, the guide arrow steps aside, and the part clicks into place.</summary>
 internal sealed class HousePartRule : PieceRule
 {
+    private const int Parts = 6;
+
+    public override IReadOnlyList<GameObject> Places(dg piece, int n) => Hints.Places(piece.World, n, Parts);
+
     public override void Press(dg piece, int n) => ShowHeld(piece.World, n, held: true);
 
     public override void Drag(dg piece, int n)

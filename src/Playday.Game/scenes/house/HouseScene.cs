@@ -74,6 +74,15 @@ public sealed partial class HouseScene : Behaviour
         };
     }
 
+    /// <summary>The strike target of the current building step while it waits for the hammer, or null.</summary>
+    internal static GameObject? StrikeTargetOfStep()
+    {
+        var scene = Require.Present(instance, nameof(HouseScene));
+        if (scene.counter < 0 || scene.counter > LastStep) return null;
+        var target = ChildOf(scene.temp, scene.counter);
+        return target.GetComponentOrNull<BoxCollider>() is { Enabled: true } ? target : null;
+    }
+
     protected override void Awake() => instance = this;
 
     private static GameObject Need(GameObject? obj, [CallerArgumentExpression(nameof(obj))] string what = "") =>

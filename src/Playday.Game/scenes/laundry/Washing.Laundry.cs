@@ -11,6 +11,7 @@ public sealed partial class Washing
     private const float WashSeconds = 3f;
     private const float PiecesOutSeconds = 1f;
     private const string Machine = "machine";
+    private const string CleanBasket = "basket (1)";
     private static readonly Vector3 CleanPieceBox = new(200f, 200f, 9000f);
     private static readonly Vector3 CleanPieceBoxCentre = new(0f, 0f, 1000f);
 
@@ -106,7 +107,15 @@ public sealed partial class Washing
             box.Size = CleanPieceBox;
             box.Center = CleanPieceBoxCentre;
         }
-        World.Find("basket (1)").GetComponent<BoxCollider>().Enabled = true;
+        World.Find(CleanBasket).GetComponent<BoxCollider>().Enabled = true;
+    }
+
+    /// <summary>Where keys may carry a piece of the wash: the machine and the clean basket, the right one first.</summary>
+    internal static IReadOnlyList<GameObject> Stations(bool intoTheMachine)
+    {
+        var world = Require.Present(instance, nameof(Washing)).World;
+        GameObject machine = world.Find(Machine), basket = world.Find(CleanBasket);
+        return intoTheMachine ? [machine, basket] : [basket, machine];
     }
 
     /// <summary>A clean piece has landed in the basket; the fourth ends the laundry.</summary>

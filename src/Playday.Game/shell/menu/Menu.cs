@@ -46,7 +46,8 @@ public sealed class Menu : Behaviour
 
     protected override void Update()
     {
-        if (!World.Input.GetKeyDown(Key.Escape)) return;
+        var input = World.Input;
+        if (!input.GetKeyDown(Key.Escape) && !input.GetGamepadButtonDown(GamepadButton.Start)) return;
         Require.Present(AdsManager.instance, "ads facade").Interstial_Show();
         Need(Exit).SetActive(true);
     }
