@@ -88,7 +88,7 @@ public sealed class HouseSceneVisitTests : IDisposable
         Assert.Equal(cheers, visit.Count("particles", Cues.FinalPar1));
 
         visit.TapWhenArrived("DecorationChoices/DecorationBtn2", HouseVisit.DecorationY[1]);
-        player.Tap("nextbtn");
+        visit.TapNext();
         Assert.Equal(2, visit.Scene.counter);
         Assert.Equal(cheers + 1, visit.Count("particles", Cues.FinalPar1));
     }

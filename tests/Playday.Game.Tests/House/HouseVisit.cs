@@ -77,7 +77,12 @@ internal sealed class HouseVisit(ScenePlayer player, int house)
         player.Tap(path);
     }
 
-    public void TapNext() => TapWhenArrived("nextbtn", -381f);
+    /// <summary>Waits until the next arrow stands shown (it hides while it waits for a choice), then taps it.</summary>
+    public void TapNext()
+    {
+        player.WaitUntil(() => Scale("nextbtn").X == 1f, 12f, "the next arrow shown");
+        TapWhenArrived("nextbtn", -381f);
+    }
 
     /// <summary>Light 1 to 5, decoration 1 to 4 and board 1 to 4, each followed by the next button.</summary>
     public void Dress(int light, int decoration, int board)

@@ -54,6 +54,35 @@ public sealed class TrayLayoutTests : IDisposable
         Assert.True(rests > 600, "the hammer never rested long");
     }
 
+    [Fact]
+    public void TheTraySinksAsItsPartsLeaveKeepingEveryWaitingPartOnIt_ThenGoesAndTheNextArrowHidesUntilAChoice()
+    {
+        var visit = new HouseVisit(player, 0).Open();
+        visit.ChooseHouse();
+        float top = Drawn("Tray").Top;
+        for (int k = 1; k <= 6; k++)
+        {
+            visit.PlacePart(k);
+            visit.Strike(k);
+            if (k == 6) break;
+            visit.WaitUntilDraggable(visit.Part(k + 1));
+            player.Seconds(1f);
+            var tray = Drawn("Tray");
+            Assert.True(tray.Top < top, $"the tray did not sink after part {k}");
+            Assert.True(tray.Top >= Drawn(visit.Part(k + 1)).Top, $"part {k + 1} stands above the tray");
+            top = tray.Top;
+        }
+        player.WaitUntil(() => player.PositionOf("Tray").Y == -1500f, 6f, "the empty tray gone");
+
+        visit.TapWhenArrived("LightChoices/LightBtn1", HouseVisit.LightY[0]);
+        visit.TapNext();
+        player.Seconds(1f);
+        Assert.Equal(0f, visit.Scale("nextbtn").X);
+        visit.TapWhenArrived("DecorationChoices/DecorationBtn1", HouseVisit.DecorationY[0]);
+        player.Seconds(1f);
+        Assert.Equal(1f, visit.Scale("nextbtn").X);
+    }
+
     // The picture's box as drawn (a waiting part at its tray size), upright as everything is at rest.
     private Box Drawn(string path)
     {
@@ -66,6 +95,8 @@ public sealed class TrayLayoutTests : IDisposable
 
     private readonly record struct Box(Vector2 Centre, Vector2 Size)
     {
+        public float Top => Centre.Y + Size.Y / 2f;
+
         public bool Overlaps(Box other) =>
             MathF.Abs(Centre.X - other.Centre.X) * 2f < Size.X + other.Size.X &&
             MathF.Abs(Centre.Y - other.Centre.Y) * 2f < Size.Y + other.Size.Y;
