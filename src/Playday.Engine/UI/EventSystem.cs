@@ -16,6 +16,9 @@ namespace Playday.Engine;
 /// </summary>
 public sealed class EventSystem
 {
+    /// <summary>The preference that turns one-switch scanning on: the step in seconds (0.5 to 5), 0 for off.</summary>
+    public const string ScanPreference = Scanning.Preference;
+
     private readonly World world;
     private readonly KeyReach reach;
     private readonly KeyFocus focus;

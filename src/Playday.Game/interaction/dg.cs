@@ -80,6 +80,13 @@ public sealed class dg : Behaviour, IPointerDownHandler, IPointerDragHandler, IP
         World.UI.EventSystem.Lift(this, GameObject);
     }
 
+    /// <summary>Lifts the piece and drops it on the place at once, as a confirm on the place itself asks.</summary>
+    public void CarryTo(GameObject place)
+    {
+        OnKeyConfirm();
+        if (IsLifted) DropOn(place);
+    }
+
     public void HoverOver(GameObject place) => hoverAt = Landing(place) + new Vector3(0f, Rise, 0f);
 
     /// <summary>Down on the place: its drop test, its target's contact on the next fixed step, and a release if neither took it.</summary>

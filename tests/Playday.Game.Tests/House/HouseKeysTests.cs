@@ -48,6 +48,22 @@ public sealed class HouseKeysTests : IDisposable
             Assert.Single(visit.VariantsOn(group));
     }
 
+    [Fact]
+    public void AConfirmOnTheArmedNailStrikesItAsTheDraggedHammerDoes()
+    {
+        var visit = new HouseVisit(player, 0).Open();
+        visit.ChooseHouse();
+        visit.PlacePart(1);
+        visit.WaitUntilDraggable("hammer");
+        player.Hand = Hand.Keys;
+
+        player.NoPointer!.Tap(player.Object(visit.Target(1)));
+
+        Assert.Equal(1, visit.Count("sound", "hammersound"));
+        Assert.Null(player.Object(visit.Target(1)).GetComponentOrNull<BoxCollider>());
+        Assert.False(visit.IsDraggable("hammer"));
+    }
+
     private HouseVisit PlayUpTo(string moment)
     {
         var visit = new HouseVisit(player, 0).Open();

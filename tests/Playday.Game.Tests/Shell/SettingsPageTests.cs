@@ -85,6 +85,28 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(afterDown, PlayTimeShown());
     }
 
+    [Fact]
+    public void SwitchScanningStepsOffSlowMediumFastIsKeptAsItsSecondsAndTheMouseStillWorksThePage()
+    {
+        OpenMenu();
+        OpenSettings();
+        Assert.Equal("Off", ScanShown());
+
+        var shown = new List<string>();
+        for (int i = 0; i < 4; i++) { player.Tap(Page + "ScanUp"); shown.Add(ScanShown()); }
+        Assert.Equal(["Slow", "Medium", "Fast", "Fast"], shown);
+        Assert.Equal(1f, player.World.Prefs.GetFloat("ScanSeconds"));
+        player.Tap(Page + "ScanDown");
+        Assert.Equal("Medium", ScanShown());
+        Assert.Equal(2f, Restart().Prefs.GetFloat("ScanSeconds"));
+
+        for (int i = 0; i < 3; i++) player.Tap(Page + "ScanDown");
+        Assert.Equal("Off", ScanShown());
+        Assert.Equal(0f, player.World.Prefs.GetFloat("ScanSeconds"));
+    }
+
+    private string ScanShown() => player.Object(Page + "ScanValue").GetComponent<Text>().text;
+
     private string PlayTimeShown() => player.Object(Page + "PlayTimeValue").GetComponent<Text>().text;
 
     [Fact]

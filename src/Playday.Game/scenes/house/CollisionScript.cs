@@ -9,7 +9,7 @@ namespace Playday.Game.Scenes.House;
 /// </summary>
 public sealed class CollisionScript : Behaviour, ITriggerEnterHandler
 {
-    private const string HammerName = "hammer";
+    internal const string HammerName = "hammer";
     private const string KnockSound = "hammersound";
     internal const float KnockSeconds = 3f;
 

@@ -6,8 +6,9 @@ namespace Playday.Game.Scenes.House;
 /// <summary>
 /// The nail of a strike target: hidden until its building step arms the target, it pops up to be hit,
 /// and sinks into the house once the hammer has knocked it, so the finished house shows no nails.
+/// A confirm on the armed nail, while the hammer waits for the child, strikes it as the dragged hammer does.
 /// </summary>
-public sealed class NailHead : Behaviour, ISceneChecked
+public sealed class NailHead : Behaviour, ISceneChecked, IKeyTarget
 {
     private const string NailName = "nail";
 
@@ -18,6 +19,15 @@ public sealed class NailHead : Behaviour, ISceneChecked
     {
         if (Transform.Find(NailName) is null) yield return ("", $"needs a child named \"{NailName}\", the nail it shows");
     }
+
+    public bool IsTask => Hammer() is not null && HouseScene.StrikeTargetOfStep() == GameObject;
+
+    public void OnKeyConfirm()
+    {
+        if (IsTask) Hammer()!.CarryTo(GameObject);
+    }
+
+    private dg? Hammer() => World.FindOrNull(CollisionScript.HammerName)?.GetComponentOrNull<dg>();
 
     protected override void Start()
     {

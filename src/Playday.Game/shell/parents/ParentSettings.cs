@@ -4,7 +4,7 @@ namespace Playday.Game;
 
 /// <summary>
 /// The grown-ups' settings, kept in the preferences: music and effects volume, the spoken voices,
-/// full screen, the child lock and the play-time limit. They live in the world's sound and the
+/// full screen, the child lock, the play-time limit and one-switch scanning. They live in the world's sound and the
 /// platform, or are read where they matter, so every scene honours them at once.
 /// </summary>
 public static class ParentSettings
@@ -71,6 +71,20 @@ public static class ParentSettings
 
     public static void SetPlayTimeLimit(World world, int minutes) =>
         world.Prefs.SetFloat(PlayMinutes, Math.Clamp(minutes, 0, MostPlayMinutes));
+
+    /// <summary>The pace of one-switch scanning: off, slow, medium and fast, as the seconds of a step (0 for off).</summary>
+    public static readonly float[] ScanPaces = [0f, 3f, 2f, 1f];
+
+    /// <summary>Which of <see cref="ScanPaces"/> is stored; a step set by hand counts as the nearest pace.</summary>
+    public static int ScanPace(World world)
+    {
+        float seconds = world.Prefs.GetFloat(EventSystem.ScanPreference);
+        if (!(seconds > 0f)) return 0;
+        return Array.IndexOf(ScanPaces, ScanPaces.Skip(1).MinBy(pace => MathF.Abs(pace - seconds)));
+    }
+
+    public static void SetScanPace(World world, int pace) =>
+        world.Prefs.SetFloat(EventSystem.ScanPreference, ScanPaces[Math.Clamp(pace, 0, ScanPaces.Length - 1)]);
 
     /// <summary>Deletes the keepsake pictures and forgets the best scores; the settings themselves stay.</summary>
     public static void ClearKeepsakesAndScores(World world)

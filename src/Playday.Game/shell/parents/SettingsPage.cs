@@ -5,7 +5,8 @@ namespace Playday.Game;
 
 /// <summary>
 /// The grown-ups' page, opened by a two-second hold on a gear: music and effects volume in five steps,
-/// voices, full screen and the child lock on or off, the play-time limit, a held button that clears
+/// voices, full screen and the child lock on or off, the play-time limit, the pace of one-switch
+/// scanning (off, slow, medium, fast), a held button that clears
 /// the keepsakes and best scores, and the version. Every change is stored at once and heard from the
 /// next frame. Its words are scene data, so they can be translated.
 /// </summary>
@@ -26,6 +27,9 @@ public sealed class SettingsPage : Behaviour
     public Text? PlayTime;
     public string offText = "";
     public string minutesText = "{0}";
+    /// <summary>Shows the scanning pace, one of <see cref="scanTexts"/>: off, slow, medium, fast.</summary>
+    public Text? Scan;
+    public string[] scanTexts = ["0", "1", "2", "3"];
     /// <summary>Shows <see cref="versionText"/> with the version for {0}.</summary>
     public Text? Version;
     public string versionText = "{0}";
@@ -83,6 +87,9 @@ public sealed class SettingsPage : Behaviour
         Answer();
     }
 
+    public void scandown() => StepScan(-1);
+    public void scanup() => StepScan(1);
+
     public void clearkeepsakes()
     {
         ParentSettings.ClearKeepsakesAndScores(World);
@@ -93,6 +100,12 @@ public sealed class SettingsPage : Behaviour
     private void Nudge(SoundChannel channel, float by)
     {
         ParentSettings.SetVolume(World, channel, ParentSettings.Volume(World, channel) + by);
+        Answer();
+    }
+
+    private void StepScan(int by)
+    {
+        ParentSettings.SetScanPace(World, ParentSettings.ScanPace(World) + by);
         Answer();
     }
 
@@ -112,6 +125,8 @@ public sealed class SettingsPage : Behaviour
         ShowSwitch(Need(ChildLockSwitch), ParentSettings.ChildLockOn(World));
         int minutes = ParentSettings.PlayTimeLimit(World);
         Need(PlayTime).text = minutes == 0 ? offText : minutesText.Replace("{0}", minutes.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        int pace = ParentSettings.ScanPace(World);
+        Need(Scan).text = pace < scanTexts.Length ? scanTexts[pace] : "";
         Need(Version).text = versionText.Replace("{0}", GameVersion.Text, StringComparison.Ordinal);
     }
 
