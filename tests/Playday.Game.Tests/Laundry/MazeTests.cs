@@ -128,15 +128,67 @@ public sealed class MazeTests : IDisposable
     [InlineData("Down", 2)]
     [InlineData("Left", 3)]
     [InlineData("Right", 4)]
-    public void TheDumpListsEachControlsPressAndReleaseBindings(string control, int value)
+    public void TheDumpListsEachControlsPressAndReleaseBindingsAndItsDirection(string control, int value)
     {
         using var stream = new MemoryStream();
         DumpWriter.Write(player.World, stream);
         using var dump = System.Text.Json.JsonDocument.Parse(stream.ToArray());
         var entry = dump.RootElement.GetProperty("objects").EnumerateArray()
-            .Single(o => o.GetProperty("path").GetString() == LaundryVisit.Control(control)).GetProperty("holdButton");
-        Assert.Equal($"Controller:Movement({value})", entry.GetProperty("onPress")[0].GetString());
-        Assert.Equal("Controller:Movement(5)", entry.GetProperty("onRelease")[0].GetString());
+            .Single(o => o.GetProperty("path").GetString() == LaundryVisit.Control(control));
+        var hold = entry.GetProperty("holdButton");
+        Assert.Equal($"minigame/{control}:Press()", hold.GetProperty("onPress")[0].GetString());
+        Assert.Equal($"minigame/{control}:Release()", hold.GetProperty("onRelease")[0].GetString());
+        Assert.Equal(value, entry.GetProperty("behaviours").GetProperty("MazeArrow").GetProperty("direction").GetInt32());
+    }
+
+    private void HopWith(string control)
+    {
+        player.Tap(LaundryVisit.Control(control));
+        player.WaitUntil(() => !visit.Body.IsSleeping(), 0.2f, $"the hop {control} to start");
+        player.WaitUntil(() => visit.Body.IsSleeping(), 4f, $"the hop {control} to end");
+    }
+
+    [Fact]
+    public void TapsAloneHopBunnyHomeOneCellEach_ThenItGoesInAtItsDoor()
+    {
+        // The one way through, a cell a tap: down, right twice, up, right twice, down twice into the house.
+        var taps = new (string Control, int Column, int Row)[]
+        {
+            ("Down", 0, 1), ("Right", 1, 1), ("Right", 2, 1), ("Up", 2, 0), ("Right", 3, 0), ("Right", 4, 0), ("Down", 4, 1),
+        };
+        HopWith("Up");
+        Assert.True(visit.RabbitAt.Y <= player.PositionOf("minigame").Y + 275f - 12f - 34f + 1f, "the wall holds");
+        foreach (var (control, column, row) in taps)
+        {
+            HopWith(control);
+            var at = visit.RabbitAt - visit.Cell(column, row);
+            Assert.True(MathF.Abs(at.X) < 20f && MathF.Abs(at.Y) < 20f, $"after {control} the rabbit is {at.X:0}, {at.Y:0} from cell ({column}, {row})");
+        }
+
+        player.Tap(LaundryVisit.Control("Down"));
+        player.WaitUntil(() => visit.Arrived, 4f, "the rabbit home");
+        var house = player.Object("minigame/RabbitHouse").Transform;
+        Assert.True(player.Object(LaundryVisit.Rabbit).Transform.GetSiblingIndex() > house.GetSiblingIndex(), "the rabbit is drawn over its house as it goes in");
+        player.Seconds(1f);
+        var look = player.Object(LaundryVisit.Rabbit + "/Look").Transform;
+        Assert.Equal(house.Position + new Vector3(0f, -45f, 0f), look.Position);
+        Assert.Equal(0f, look.LocalScale.Y);
+    }
+
+    [Fact]
+    public void LettingGoOfOneControlKeepsTheOneStillHeldGoing()
+    {
+        player.Press(player.PositionOf(LaundryVisit.Control("Down")));
+        player.World.Input.KeyDown(Key.Right);
+        player.Seconds(0.6f);
+        player.World.Input.KeyUp(Key.Right);
+        player.Frames(2);
+        Assert.Equal(0f, visit.Body.Velocity.X, 3);
+        var before = visit.RabbitAt;
+        player.Seconds(0.3f);
+        Assert.True(visit.RabbitAt.Y < before.Y - 10f, "still going down");
+        player.Release();
+        Assert.Equal(Vector2.Zero, visit.Body.Velocity);
     }
 
     [Fact]

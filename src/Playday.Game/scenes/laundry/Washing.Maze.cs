@@ -5,8 +5,9 @@ using Playday.Engine;
 
 namespace Playday.Game.Scenes.Laundry;
 
-// The rabbit maze over the finished laundry: four held direction controls push the rabbit through its
-// body on the fixed step, a timer counts seconds, and the rabbit's house ends it.
+// The rabbit maze over the finished laundry: four direction controls push the rabbit through its body
+// on the fixed step while they hold their direction, a timer counts seconds, and the rabbit's house
+// ends it.
 public sealed partial class Washing
 {
     private const float SpeedLimitSquared = 4f;
@@ -41,6 +42,29 @@ public sealed partial class Washing
         }
         Cues.Play(World, Cues.ButtonSound);
     }
+
+    /// <summary>
+    /// Lets go of one direction (1 to 4) and leaves the others held: the rabbit stops going that way at
+    /// once, and stops altogether when no direction is left.
+    /// </summary>
+    public void LetGoOf(int value)
+    {
+        var rabbit = Need(player);
+        var velocity = rabbit.Velocity;
+        switch (value)
+        {
+            case 1: up = false; velocity.Y = MathF.Min(velocity.Y, 0f); break;
+            case 2: down = false; velocity.Y = MathF.Max(velocity.Y, 0f); break;
+            case 3: left = false; velocity.X = MathF.Max(velocity.X, 0f); break;
+            case 4: right = false; velocity.X = MathF.Min(velocity.X, 0f); break;
+            default: return;
+        }
+        if (up || down || left || right) rabbit.Velocity = velocity;
+        else rabbit.Sleep();
+    }
+
+    /// <summary>The rabbit the controls steer.</summary>
+    public Rigidbody2D Rabbit => Need(player);
 
     protected override void FixedUpdate()
     {
