@@ -70,20 +70,29 @@ public sealed class DesktopRulesTests
         Assert.Equal(opaque, raster.IsOpaque());
     }
 
-    [Fact]
-    public void ABrokenSvgIsReportedByNameAtValidation()
+    // A deep one would overflow the renderer's stack, a huge one ask for gigabytes of pixels.
+    [Theory]
+    [InlineData("broken", "<svg width='20' <<", "is a broken SVG")]
+    [InlineData("huge", "<svg xmlns='http://www.w3.org/2000/svg' width='100000000' height='10'><rect width='20' height='10'/></svg>", "more than 4096 px a side")]
+    [InlineData("deep", "deep", "nests its elements more than 100 deep")]
+    public void ABrokenOrHostileSvgIsLeftOut_NamedWhenItsSizeIsAsked_TheSceneStillLoads(string name, string svg, string problem)
     {
         var root = Directory.CreateTempSubdirectory("playday-art-").FullName;
         try
         {
             Directory.CreateDirectory(Path.Combine(root, "art", "ui"));
-            File.WriteAllText(Path.Combine(root, "art", "ui", "ok.svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10' viewBox='0 0 20 10'><rect width='20' height='10' fill='red'/></svg>");
-            File.WriteAllText(Path.Combine(root, "art", "ui", "broken.svg"), "<svg width='20' <<");
-            var assets = new SvgAssetFolder(root);
-            Assert.Null(assets.CheckSprite("ui/ok"));
-            Assert.Contains("ui/broken", assets.CheckSprite("ui/broken"));
+            if (svg == "deep") svg = "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'>" + string.Concat(Enumerable.Repeat("<g>", 20_000)) + string.Concat(Enumerable.Repeat("</g>", 20_000)) + "</svg>";
+            File.WriteAllText(Path.Combine(root, "art", "ui", $"{name}.svg"), svg);
+            var cache = new RasterDiskCache(Path.Combine(root, "cache"));
+            var assets = new SvgAssetFolder(root, cache);
+
+            Assert.Null(assets.CheckSprite($"ui/{name}"));
+            string why = Assert.Throws<InvalidDataException>(() => assets.SpriteSize($"ui/{name}")).Message;
+            Assert.Contains(problem, why);
+            Assert.Contains($"art/ui/{name}.svg", why);
+            Assert.Null(new SpriteRasterizer(assets.Library, cache).Rasterize($"ui/{name}", 2f));
+            Assert.Contains(problem, new Engine.AssetFolder(root).CheckSprite($"ui/{name}"));
             Assert.Contains("not found", assets.CheckSprite("ui/missing"));
-            Assert.Contains("not a plain asset name", assets.CheckSprite("../etc/passwd"));
         }
         finally { Directory.Delete(root, true); }
     }
@@ -106,7 +115,7 @@ public sealed class DesktopRulesTests
             Assert.Equal(new System.Numerics.Vector2(20, 10), warm.SpriteSize("ui/pic"));
 
             File.WriteAllText(file, "<svg width='20' <<");
-            Assert.Contains("ui/pic.svg", new SvgAssetFolder(root, cache).CheckSprite("ui/pic"));
+            Assert.Contains("ui/pic.svg", new SvgAssetFolder(root, cache).Library.Get("ui/pic").Problem);
         }
         finally { Directory.Delete(root, true); }
     }

@@ -16,7 +16,7 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
     internal sealed class SvgFile(string sprite, byte[] content, RasterDiskCache? cache, string? readProblem)
     {
         private readonly Lock gate = new();
-        private bool isChecked;
+        private bool isChecked, contentRead;
         private float width, height;
         private string? problem = readProblem;
         private SvgPicture? picture;
@@ -36,6 +36,8 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
             lock (Checked().gate)
             {
                 if (picture is not null || problem is not null) return picture;
+                // The cache's word spares a warm start the XML; the renderer is not to be trusted with a file unread.
+                if (!contentRead && ReadSize() is { } unfit) return Refuse(unfit);
                 try { picture = SvgPicture.Parse(Content); }
                 catch (Exception e) when (e is XmlException or InvalidOperationException or ArgumentException or FormatException or NullReferenceException)
                 {
@@ -46,13 +48,19 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
             }
         }
 
+        private SvgPicture? Refuse(string why)
+        {
+            problem = why;
+            return null;
+        }
+
         private SvgFile Checked()
         {
             lock (gate)
             {
                 if (isChecked) return this;
                 isChecked = true;
-                if (problem is not null || (cache?.TryReadSize(Hash, out width, out height) ?? false)) return this;
+                if (problem is not null || Noted()) return this;
                 problem = ReadSize();
                 // Written aside: a start that ends first only reads this content's XML again next time.
                 if (problem is null && cache is not null) Task.Run(() => cache.WriteSize(Hash, width, height));
@@ -60,14 +68,15 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
             }
         }
 
+        private bool Noted() =>
+            (cache?.TryReadSize(Hash, out width, out height) ?? false) && width <= Engine.SvgCheck.MaxSide && height <= Engine.SvgCheck.MaxSide;
+
         private string? ReadSize()
         {
-            try
-            {
-                (width, height) = SvgLibrary.ReadSize(Content);
-                return width > 0 && height > 0 ? null : Broken(sprite, "has no width and height (or viewBox)");
-            }
-            catch (XmlException e) { return Broken(sprite, $"is a broken SVG ({e.Message})"); }
+            contentRead = true;
+            var (size, why) = Engine.SvgCheck.Read(new MemoryStream(Content));
+            (width, height) = (size.X, size.Y);
+            return why is null ? null : Broken(sprite, why);
         }
     }
 
@@ -82,27 +91,6 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
         catch (IOException e) { return new SvgFile(sprite, [], cache, Broken(sprite, $"cannot be read ({e.Message})")); }
         catch (UnauthorizedAccessException e) { return new SvgFile(sprite, [], cache, Broken(sprite, $"cannot be read ({e.Message})")); }
     }
-
-    // Reads the whole document, so malformed XML anywhere in it is caught now rather than mid-play.
-    private static (float Width, float Height) ReadSize(byte[] content)
-    {
-        using var reader = XmlReader.Create(new MemoryStream(content), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
-        float width = 0, height = 0;
-        bool root = true;
-        while (reader.Read())
-        {
-            if (!root || reader.NodeType != XmlNodeType.Element) continue;
-            root = false;
-            if (reader.LocalName != "svg") throw new XmlException("the root element is not <svg>");
-            (width, height) = (Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
-            if ((width <= 0 || height <= 0) && reader.GetAttribute("viewBox") is { } box && box.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is { Length: 4 } parts)
-                (width, height) = (Number(parts[2]), Number(parts[3]));
-        }
-        return (width, height);
-    }
-
-    private static float Number(string? text) =>
-        float.TryParse(text?.Replace("px", "", StringComparison.Ordinal), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float v) ? v : 0f;
 
     private static string Broken(string sprite, string why) => $"picture \"{sprite}\" {why} (art/{sprite}.svg)";
 }

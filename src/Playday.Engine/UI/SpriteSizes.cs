@@ -55,7 +55,7 @@ public sealed class SpriteSizes(IAssetCatalog assets, IErrorSink errors)
         }
     }
 
-    private static Vector2? FromAttributes(string? width, string? height, string? viewBox)
+    internal static Vector2? FromAttributes(string? width, string? height, string? viewBox)
     {
         if (Length(width) is { } w && Length(height) is { } h) return new Vector2(w, h);
         var box = viewBox?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);

@@ -42,7 +42,7 @@ public sealed class PictureMakerTests : IDisposable
         File.WriteAllText(Path.Combine(root, "art", "ui", "pic.svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='url(#");
         maker.Begin(["ui/pic"], ahead);
         Assert.Null(await maker.Get("ui/pic", 1f));
-        Assert.Contains("art/ui/pic.svg", assets.CheckSprite("ui/pic"));
+        Assert.Contains("art/ui/pic.svg", Assert.Throws<InvalidDataException>(() => assets.SpriteSize("ui/pic")).Message);
     }
 
     private PictureMaker Maker() => Maker(out _);
