@@ -13,6 +13,8 @@ internal sealed class DesktopPlatform(Engine.EventLog events, Action<string> log
 
     public bool QuitRequested { get; private set; }
 
+    public IReadOnlyList<string> SystemLanguages { get; } = Engine.SystemLanguage.Detect();
+
     public int ScreenWidth => Raylib.GetRenderWidth();
     public int ScreenHeight => Raylib.GetRenderHeight();
 

@@ -13,7 +13,7 @@ public sealed class AudioSystem
     internal AudioSystem(World world, string assetsRoot)
     {
         World = world;
-        Clips = new ClipLengths(assetsRoot, world.Errors);
+        Clips = new ClipLengths(assetsRoot, world.Language, world.Errors);
     }
 
     internal World World { get; }

@@ -3,30 +3,33 @@ namespace Playday.Engine;
 /// <summary>
 /// How long each clip plays, from its WAV header (data size over byte rate), read once per clip, so that
 /// a source knows when it has finished whether or not a device plays it. A clip whose header cannot be
-/// read is reported once and counts as unplayable.
+/// read is reported once and counts as unplayable. A spoken clip is taken from the folder of the
+/// language in use.
 /// </summary>
-public sealed class ClipLengths(string assetsRoot, IErrorSink errors)
+public sealed class ClipLengths(string assetsRoot, LanguageSystem language, IErrorSink errors)
 {
     private readonly Dictionary<string, float?> lengths = new(StringComparer.Ordinal);
+    private readonly SpokenClips spoken = new(Path.Combine(assetsRoot, "audio"));
 
     public string PathOf(string clip)
     {
         if (!AssetName.IsSafe(clip)) throw new InvalidDataException($"sound name \"{clip}\" is not a plain asset name");
-        return Path.Combine(assetsRoot, "audio", clip + ".wav");
+        return spoken.PathOf(clip, language.Current);
     }
 
     /// <summary>Seconds, or null when the clip cannot be played.</summary>
     public float? Of(string clip)
     {
-        if (lengths.TryGetValue(clip, out float? seconds)) return seconds;
-        lengths[clip] = null;
-        try { seconds = Read(PathOf(clip)); }
+        string path = PathOf(clip);
+        if (lengths.TryGetValue(path, out float? seconds)) return seconds;
+        lengths[path] = null;
+        try { seconds = Read(path); }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             errors.Report(e, $"length of sound \"{clip}\"");
             return null;
         }
-        lengths[clip] = seconds;
+        lengths[path] = seconds;
         return seconds;
     }
 

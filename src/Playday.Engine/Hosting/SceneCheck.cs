@@ -1,6 +1,6 @@
 namespace Playday.Engine;
 
-/// <summary>Validates every scene the game ships, as a load would, and lists each error.</summary>
+/// <summary>Validates every scene the game ships, as a load would, and every language's texts and voices, and lists each error.</summary>
 public static class SceneCheck
 {
     /// <summary>
@@ -18,8 +18,13 @@ public static class SceneCheck
 
         foreach (var error in dataErrors ?? []) Report(error);
         var names = world.Scenes.Catalog.Names.ToList();
+        var texts = new List<ShownText>();
         foreach (string name in names)
-            foreach (var error in world.Scenes.Check(name)) Report(error);
+        {
+            foreach (var error in world.Scenes.Check(name, roots => texts.AddRange(ShownText.In(world.Scenes.Catalog.PathOf(name)!, world.Scenes.Assets.Root, roots))))
+                Report(error);
+        }
+        foreach (var error in LanguageCheck.Run(world, texts)) Report(error);
         output.WriteLine(errors == 0 ? $"{names.Count} scene files checked, no errors" : $"{errors} errors in {names.Count} scene files");
         return errors;
     }

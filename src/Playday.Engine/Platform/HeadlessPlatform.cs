@@ -6,6 +6,9 @@ public sealed class HeadlessPlatform(EventLog events) : IPlatformServices
     private bool fullScreen;
 
     public bool QuitRequested { get; private set; }
+    /// <summary>None unless set: a headless run writes English whatever machine it runs on, so runs can be compared.</summary>
+    public IReadOnlyList<string> SystemLanguages { get; set; } = [];
+
     public int ScreenWidth => 1920;
     public int ScreenHeight => 1080;
 

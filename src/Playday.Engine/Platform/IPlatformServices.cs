@@ -23,6 +23,9 @@ public interface IPlatformServices
     /// <summary>Deletes the keepsake pictures the platform saved for the family (nothing else).</summary>
     void ClearKeepsakes();
 
+    /// <summary>The languages the user's system asks for, best first, as codes ("fr"); none is English.</summary>
+    IReadOnlyList<string> SystemLanguages { get; }
+
     int ScreenWidth { get; }
     int ScreenHeight { get; }
 }

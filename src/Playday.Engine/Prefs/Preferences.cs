@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Playday.Engine;
 
 /// <summary>
-/// Float settings that outlive the game, kept as one JSON object of finite numbers. The file is read on
+/// Settings that outlive the game, kept as one JSON object of finite numbers and short texts. The file is read on
 /// first use. Every change is written at once, and only what this copy of the game changed: under a
 /// lock file shared by every copy, the file is read again as it is now, this copy's changes are laid
 /// over it, and the result goes to a temporary file renamed over the old one. So two copies at once
@@ -17,15 +17,21 @@ public sealed class Preferences(string filePath, Action<string> log)
     private const long MaxBytes = 1024 * 1024;
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
-    // The keys this copy changed and has not yet written (null: deleted).
-    private readonly Dictionary<string, float?> unwritten = new(StringComparer.Ordinal);
-    private Dictionary<string, float>? values;
+    // A setting's text is a word or two (a language's code); a longer one is not ours.
+    private const int MaxTextLength = 256;
+
+    // Each value is a float or a string. The keys this copy changed and has not yet written (null: deleted).
+    private readonly Dictionary<string, object?> unwritten = new(StringComparer.Ordinal);
+    private Dictionary<string, object>? values;
     private bool canWrite = true;
 
     public string FilePath { get; } = filePath;
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        Values.TryGetValue(key, out float value) ? value : defaultValue;
+        Values.TryGetValue(key, out object? value) && value is float number ? number : defaultValue;
+
+    /// <summary>The stored text, or null when the key is absent or holds a number.</summary>
+    public string? GetString(string key) => Values.GetValueOrDefault(key) as string;
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -37,7 +43,23 @@ public sealed class Preferences(string filePath, Action<string> log)
             log($"preferences {FilePath}: {key} = {value} is not a number that can be kept; the stored value stays");
             return;
         }
-        if (Values.TryGetValue(key, out float old) && old.Equals(value)) return;
+        Store(key, value);
+    }
+
+    /// <summary>Stores the text; one too long to be a setting is refused with a note.</summary>
+    public void SetString(string key, string value)
+    {
+        if (value.Length > MaxTextLength)
+        {
+            log($"preferences {FilePath}: {key} is {value.Length} characters long, more than a setting holds; the stored value stays");
+            return;
+        }
+        Store(key, value);
+    }
+
+    private void Store(string key, object value)
+    {
+        if (Values.TryGetValue(key, out object? old) && old.Equals(value)) return;
         Values[key] = value;
         unwritten[key] = value;
         Save();
@@ -56,9 +78,9 @@ public sealed class Preferences(string filePath, Action<string> log)
         Save();
     }
 
-    private Dictionary<string, float> Values => values ??= Load();
+    private Dictionary<string, object> Values => values ??= Load();
 
-    private Dictionary<string, float> Load()
+    private Dictionary<string, object> Load()
     {
         try
         {
@@ -74,12 +96,12 @@ public sealed class Preferences(string filePath, Action<string> log)
     }
 
     // The file as it is now; a broken one is set aside.
-    private Dictionary<string, float> Read()
+    private Dictionary<string, object> Read()
     {
         if (!File.Exists(FilePath) && !Directory.Exists(FilePath)) return new(StringComparer.Ordinal);
         string? problem;
         try { return Parse(BoundedFile.ReadAllText(FilePath, MaxBytes)); }
-        catch (JsonException e) { problem = $"it is not a JSON object of numbers ({e.Message.Split('\n')[0]})"; }
+        catch (JsonException e) { problem = $"it is not a JSON object of numbers and texts ({e.Message.Split('\n')[0]})"; }
         catch (FormatException e) { problem = e.Message; }
         catch (IOException e) { problem = $"it cannot be read ({e.Message})"; }
         catch (UnauthorizedAccessException e) { problem = $"it cannot be read ({e.Message})"; }
@@ -87,18 +109,20 @@ public sealed class Preferences(string filePath, Action<string> log)
         return new(StringComparer.Ordinal);
     }
 
-    private static Dictionary<string, float> Parse(string text)
+    private static Dictionary<string, object> Parse(string text)
     {
         using var doc = StrictJson.Document(text, default);
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("it holds no JSON object");
-        var read = new Dictionary<string, float>(StringComparer.Ordinal);
-        foreach (var p in doc.RootElement.EnumerateObject())
-        {
-            if (p.Value.ValueKind != JsonValueKind.Number || !float.IsFinite((float)p.Value.GetDouble()))
-                throw new FormatException($"\"{p.Name}\" is not a finite number");
-            read[p.Name] = (float)p.Value.GetDouble();
-        }
+        var read = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var p in doc.RootElement.EnumerateObject()) read[p.Name] = ValueOf(p);
         return read;
+    }
+
+    private static object ValueOf(JsonProperty p)
+    {
+        if (p.Value.ValueKind == JsonValueKind.String && p.Value.GetString() is { Length: <= MaxTextLength } text) return text;
+        if (p.Value.ValueKind == JsonValueKind.Number && float.IsFinite((float)p.Value.GetDouble())) return (float)p.Value.GetDouble();
+        throw new FormatException($"\"{p.Name}\" is neither a finite number nor a short text");
     }
 
     // The unreadable file is kept, as it was, under a new name for whoever wants to look at it; if it
@@ -165,7 +189,7 @@ public sealed class Preferences(string filePath, Action<string> log)
         }
     }
 
-    private static void Write(string temp, Dictionary<string, float> merged)
+    private static void Write(string temp, Dictionary<string, object> merged)
     {
         using var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write);
         JsonSerializer.Serialize(stream, merged, Json);

@@ -20,6 +20,7 @@ public sealed class World
         Clock = new GameClock();
         Random = new SeededRandom(options.Seed);
         Events = new EventLog(Clock);
+        Language = new LanguageSystem(assets.Root, Errors);
         Lifecycle = new BehaviourLifecycle(this);
         destroyed = new DestroyQueue(Lifecycle);
         Routines = new RoutineScheduler(this);
@@ -52,6 +53,7 @@ public sealed class World
     public GameClock Clock { get; }
     public SeededRandom Random { get; }
     public EventLog Events { get; }
+    public LanguageSystem Language { get; }
     public SceneManager Scenes { get; }
     public TweenSystem Tweens { get; }
     public InputSystem Input { get; }

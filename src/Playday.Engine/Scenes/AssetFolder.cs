@@ -3,10 +3,14 @@ using System.Numerics;
 
 namespace Playday.Engine;
 
-/// <summary>The shipped assets folder: pictures as assets/art/NAME.svg, clips as assets/audio/NAME.wav.</summary>
+/// <summary>
+/// The shipped assets folder: pictures as assets/art/NAME.svg, clips as assets/audio/NAME.wav, spoken
+/// ones in a folder per language (assets/audio/en/NAME.wav names them).
+/// </summary>
 public class AssetFolder(string root) : IAssetCatalog
 {
     private readonly ConcurrentDictionary<string, string?> pictureProblems = new(StringComparer.Ordinal);
+    private readonly SpokenClips spoken = new(Path.Combine(Path.GetFullPath(root), "audio"));
 
     public string Root { get; } = Path.GetFullPath(root);
 
@@ -15,7 +19,7 @@ public class AssetFolder(string root) : IAssetCatalog
 
     public string SpritePath(string name) => Path.Combine(Root, "art", name + ".svg");
 
-    public string SoundPath(string name) => Path.Combine(Root, "audio", name + ".wav");
+    public string SoundPath(string name) => spoken.PathOf(name, LanguageSystem.English);
 
     /// <summary>A picture counts as present when its SVG passes <see cref="SvgCheck"/>, read once per name.</summary>
     public virtual string? CheckSprite(string name) =>

@@ -72,14 +72,18 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
         Loaded?.Invoke(name);
     }
 
-    /// <summary>Validates a scene file without playing it: its errors, or else its warnings.</summary>
-    public IReadOnlyList<SceneError> Check(string name)
+    /// <summary>
+    /// Validates a scene file without playing it: its errors, or else its warnings. A sound scene's
+    /// objects are shown to <paramref name="inspect"/> before they are thrown away.
+    /// </summary>
+    public IReadOnlyList<SceneError> Check(string name, Action<IReadOnlyList<GameObject>>? inspect = null)
     {
         string? path = catalog.PathOf(name);
         if (path is null) return [NoSuchScene(name)];
         try
         {
             var built = Build(name, path);
+            inspect?.Invoke(built.Roots);
             Abandon(built.Roots);
             return built.Warnings;
         }

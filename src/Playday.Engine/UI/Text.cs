@@ -22,8 +22,11 @@ public sealed class Text : ToggleComponent, IDumpable, IDrawable
             * Matrix3x2.CreateRotation(Transform.EulerAngles.Z * MathF.PI / 180f);
         var at = Transform.Position;
         place.Translation = new Vector2(at.X, at.Y);
-        painter.PaintText(new TextRun(text, fontSize, alignment, bold), place, color);
+        painter.PaintText(new TextRun(Shown, fontSize, alignment, bold), place, color);
     }
 
-    public void WriteDump(Utf8JsonWriter json) => json.WriteStringValue(text);
+    /// <summary>The text in the game's language: <see cref="text"/> is English, as the scene file and the code write it.</summary>
+    public string Shown => World.Language.Translate(text);
+
+    public void WriteDump(Utf8JsonWriter json) => json.WriteStringValue(Shown);
 }

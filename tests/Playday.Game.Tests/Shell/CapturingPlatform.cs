@@ -10,6 +10,7 @@ internal sealed class CapturingPlatform : IPlatformServices
 
     public List<string> Shared { get; } = [];
     public List<string> Captures { get; } = [];
+    public IReadOnlyList<string> SystemLanguages => [];
     public int ScreenWidth => 1280;
     public int ScreenHeight => 720;
 

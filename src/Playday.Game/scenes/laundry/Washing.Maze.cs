@@ -23,7 +23,7 @@ public sealed partial class Washing
     private IEnumerator TimeCount()
     {
         counter++;
-        Need(time_mini).text = "Time: " + Seconds;
+        Need(time_mini).text = World.Language.Text("Time: ") + Seconds;
         yield return new WaitForSeconds(1f);
         StartCoroutine(TimeCount());
     }
@@ -92,7 +92,7 @@ public sealed partial class Washing
         Cues.Play(World, "rabitpar");
         Cues.LevelFinish(World);
         Tween.ScaleTo(Need(endpopup), new() { x = 1f, y = 1f, time = 0.5f, delay = 0.1f, easetype = Ease.linear });
-        Need(final_text).text = "Total Time: " + Seconds;
+        Need(final_text).text = World.Language.Text("Total Time: ") + Seconds;
         Celebration.CastJoinsIn(World);
     }
 

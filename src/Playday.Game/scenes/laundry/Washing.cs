@@ -16,6 +16,7 @@ namespace Playday.Game.Scenes.Laundry;
 [Finds("rabitpar", typeof(ParticleSystem))]
 [Uses(typeof(Cues))]
 [Uses(typeof(BlackOut))]
+[Says("Time: ", "Total Time: ")]
 public sealed partial class Washing : Behaviour
 {
     public static Washing? instance;

@@ -13,6 +13,7 @@ public static class GameStart
     {
         ForgetEarlierRun();
         ParentSettings.ApplySound(world);
+        ParentSettings.ApplyLanguage(world);
         string scene = sceneName ?? SceneNames.Splash;
         if (world.Scenes.Catalog.PathOf(scene) is null)
             throw new SceneLoadException([new SceneError($"scenes/{scene}.scene.json", "$", "no such scene")]);

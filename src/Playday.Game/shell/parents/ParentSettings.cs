@@ -4,8 +4,9 @@ namespace Playday.Game;
 
 /// <summary>
 /// The grown-ups' settings, kept in the preferences: music and effects volume, the spoken voices,
-/// full screen, the child lock, the play-time limit and one-switch scanning. They live in the world's sound and the
-/// platform, or are read where they matter, so every scene honours them at once.
+/// full screen, the child lock, the play-time limit, one-switch scanning and the language. They live in
+/// the world's sound, language and the platform, or are read where they matter, so every scene honours
+/// them at once.
 /// </summary>
 public static class ParentSettings
 {
@@ -16,6 +17,7 @@ public static class ParentSettings
     public const string ChildLock = "ChildLock";
     public const string PlayMinutes = "PlayMinutes";
     public const int MostPlayMinutes = 240;
+    public const string Language = "Language";
     private const string BestScoreSuffix = "HighScore";
 
     /// <summary>Gives the world's sound the stored volumes; called when a run begins.</summary>
@@ -85,6 +87,24 @@ public static class ParentSettings
 
     public static void SetScanPace(World world, int pace) =>
         world.Prefs.SetFloat(EventSystem.ScanPreference, ScanPaces[Math.Clamp(pace, 0, ScanPaces.Length - 1)]);
+
+    /// <summary>The language the grown-ups chose, or null when the game follows the computer (also for a stored code the game does not ship).</summary>
+    public static string? ChosenLanguage(World world) =>
+        world.Prefs.GetString(Language) is { } code && world.Language.Ships(code) ? code : null;
+
+    /// <summary>The computer's language when the game ships it, else English.</summary>
+    public static string SystemLanguage(World world) => world.Language.FirstShipped(world.Platform.SystemLanguages);
+
+    /// <summary>Writes and speaks the chosen language, or the computer's; called when a run begins.</summary>
+    public static void ApplyLanguage(World world) => world.Language.Use(ChosenLanguage(world) ?? SystemLanguage(world));
+
+    /// <summary>Null follows the computer: the key is then absent from the preferences.</summary>
+    public static void SetLanguage(World world, string? code)
+    {
+        if (code is null) world.Prefs.DeleteKeys(key => key == Language);
+        else world.Prefs.SetString(Language, code);
+        ApplyLanguage(world);
+    }
 
     /// <summary>Deletes the keepsake pictures and forgets the best scores; the settings themselves stay.</summary>
     public static void ClearKeepsakesAndScores(World world)

@@ -31,7 +31,7 @@ public sealed class WordGameTextsTests
     public void LevelAndEndScoreTexts()
     {
         Assert.Equal("Level 3", WordGameTexts.LevelName("Level", 3));
-        Assert.Equal("SCORE 350", WordGameTexts.EndScore(350f));
-        Assert.Equal("SCORE 12.5", WordGameTexts.EndScore(12.5f));
+        Assert.Equal("SCORE 350", WordGameTexts.EndScore("SCORE ", 350f));
+        Assert.Equal("PUNTOS 12.5", WordGameTexts.EndScore("PUNTOS ", 12.5f));
     }
 }

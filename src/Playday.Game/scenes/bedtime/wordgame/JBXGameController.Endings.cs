@@ -105,7 +105,7 @@ public sealed partial class JBXGameController
 
     private void ShowEndScore()
     {
-        string text = WordGameTexts.EndScore(score);
+        string text = WordGameTexts.EndScore(World.Language.Text("SCORE "), score);
         Require.Present(scoreText1, "end score text").text = text;
         Require.Present(scoreText2, "end score text").text = text;
     }

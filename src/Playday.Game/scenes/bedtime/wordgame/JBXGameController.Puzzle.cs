@@ -18,7 +18,7 @@ public sealed partial class JBXGameController
         textHintObject?.GameObject.SetActive(false);
         imageHintObject?.GameObject.SetActive(false);
         buttonHint?.GameObject.SetActive(false);
-        if (levelText is not null) levelText.text = WordGameTexts.LevelName(levelNamePrefix, currentLevel);
+        if (levelText is not null) levelText.text = WordGameTexts.LevelName(World.Language.Text(levelNamePrefix), currentLevel);
         wordFound = false;
         currentWord = "";
         int found = EntrySearch.Find(wordsWithHints, lettersCount, mixWholeSentences, ref wordsInSentence);

@@ -12,6 +12,7 @@ namespace Jumblix;
 [Finds("LettersGrid", typeof(GridLayout))]
 [Finds("LettersGrid/Letter/Text", typeof(Text))]
 [Finds("LevelText", typeof(Text))]
+[Says("Level", "SCORE ")]
 public sealed partial class JBXGameController : Behaviour
 {
     public EventSystem? eventSystem;

@@ -15,7 +15,8 @@ internal static class WordGameTexts
 
     public static string TimeBonus(float bonus) => "+" + bonus.ToString(CultureInfo.InvariantCulture);
 
-    public static string EndScore(float score) => "SCORE " + score.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The label is "SCORE " in the game's language.</summary>
+    public static string EndScore(string label, float score) => label + score.ToString(CultureInfo.InvariantCulture);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

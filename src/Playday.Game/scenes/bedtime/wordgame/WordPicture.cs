@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Jumblix;
 using Playday.Engine;
@@ -9,8 +8,8 @@ namespace Playday.Game;
 /// The picture of the word in play, standing beside the tiles from the moment its puzzle is set up,
 /// and the word said aloud ("cat!") once the game is running, so a child who cannot read yet knows
 /// what to spell. It follows the picture the puzzle gives its image hint and the answer it holds; it
-/// changes nothing of the game. Each word's voice is the clip "word_" + the word in lower case. It
-/// pops in at its scene size of 1.
+/// changes nothing of the game. Each word's voice is named for its picture ("word_cup" for
+/// wordgame/pic_cup), in every language. It pops in at its scene size of 1.
 /// </summary>
 [RequireComponent(typeof(Image))]
 [RequireComponent(typeof(AudioSource))]
@@ -20,9 +19,8 @@ public sealed class WordPicture : Behaviour
     [Needs] public Image? hint;
 
     private string shownFor = "";
+    private string voice = "";
     private bool toSay;
-
-    public static string VoiceOf(string word) => "word_" + word.ToLower(CultureInfo.InvariantCulture);
 
     protected override void LateUpdate()
     {
@@ -34,7 +32,9 @@ public sealed class WordPicture : Behaviour
     private void Show(string word)
     {
         shownFor = word;
-        GetComponent<Image>().sprite = Require.Present(hint, nameof(hint)).sprite;
+        string? picture = Require.Present(hint, nameof(hint)).sprite;
+        GetComponent<Image>().sprite = picture;
+        voice = LanguageWordList.VoiceOf(LanguageWordList.PictureOf(picture ?? ""));
         Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         Tween.ScaleTo(GameObject, new() { x = 1f, y = 1f, time = 0.4f, easetype = Ease.easeOutBack });
         toSay = true;
@@ -43,6 +43,6 @@ public sealed class WordPicture : Behaviour
     private void Say()
     {
         toSay = false;
-        GetComponent<AudioSource>().PlayOneShot(VoiceOf(shownFor));
+        GetComponent<AudioSource>().PlayOneShot(voice);
     }
 }

@@ -1,0 +1,57 @@
+using Jumblix.Types;
+using Playday.Engine;
+
+namespace Jumblix;
+
+/// <summary>
+/// Fills the <see cref="JBXWordsWithHints"/> after it on the controller's object with the word list of
+/// the game's language when the scene is built, so the list is handed over as the scene data's own.
+/// The scene check reads every language's list: each must give every level of the game its words.
+/// </summary>
+public sealed class WordsOfLanguage : Behaviour, ISceneChecked
+{
+    /// <summary>The most tiles a row of the board holds.</summary>
+    public int longestWord = 6;
+
+    protected override void Awake()
+    {
+        string file = World.Language.FileOf(World.Language.Current, LanguageWordList.FileName);
+        try { GetComponent<JBXWordsWithHints>().wordsWithHints = LanguageWordList.Read(file).Entries(); }
+        catch (InvalidDataException e) { World.Errors.Report(e, "the word game's words"); }
+    }
+
+    public IEnumerable<(string Field, string Problem)> SceneProblems()
+    {
+        var parts = GameObject.GetComponents<Component>().ToList();
+        if (parts.FindIndex(c => c is JBXWordsWithHints) < parts.IndexOf(this))
+            yield return ("", $"needs a {nameof(JBXWordsWithHints)} after it on its object, to hand the words over");
+        if (GameObject.GetComponentOrNull<JBXGameController>() is not { } controller)
+        {
+            yield return ("", $"needs the {nameof(JBXGameController)} on its object");
+            yield break;
+        }
+        int perLevel = controller.wordsPerLevel;
+        foreach (string code in World.Language.Names.Codes)
+        {
+            var problems = Read(World.Language.FileOf(code, LanguageWordList.FileName), out var list) is { } unread
+                ? [unread]
+                : new WordListRules(perLevel, longestWord, World.Scenes.Assets).Problems(list!);
+            foreach (string problem in problems)
+                yield return ("", $"languages/{code}/{LanguageWordList.FileName}: {problem}");
+        }
+    }
+
+    private static string? Read(string file, out LanguageWordList? list)
+    {
+        try
+        {
+            list = LanguageWordList.Read(file);
+            return null;
+        }
+        catch (InvalidDataException e)
+        {
+            list = null;
+            return e.Message;
+        }
+    }
+}
