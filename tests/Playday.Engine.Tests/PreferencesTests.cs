@@ -24,19 +24,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(log);
     }
 
+    [Fact]
+    public void TextsSurviveARestartBesideNumbers_AndATextTooLongIsRefused()
+    {
+        var prefs = Open();
+        prefs.SetFloat("SoundVolume", 0.4f);
+        prefs.SetString("Language", "fr");
+        prefs.SetString("Language", new string('x', 1000));
+
+        var again = Open();
+        Assert.Equal("fr", again.GetString("Language"));
+        Assert.Equal(0f, again.GetFloat("Language"));
+        Assert.Null(again.GetString("SoundVolume"));
+        Assert.Equal(0.4f, again.GetFloat("SoundVolume"));
+        Assert.Contains(log, l => l.Contains("Language is 1000 characters long"));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"SoundVolume\": \"loud\"}")]
+    [InlineData("{\"SoundVolume\": [1]}")]
     [InlineData("null")]
     [InlineData("")]
-    [InlineData("{\"Level5HighScore\": \"Infinity\"}")]
-    [InlineData("{\"Level5HighScore\": \"NaN\"}")]
+    [InlineData("{\"Level5HighScore\": null}")]
+    [InlineData("{\"Level5HighScore\": true}")]
     [InlineData("{\"Level5HighScore\": 1e39}")]
     [InlineData("{\"SoundVolume\": 1, \"SoundVolume\": 0}")]
-    [InlineData("{\"SoundVolume\": 1, \"Name\": \"caf\u00e9\"}")]
     [InlineData("{\"\\ud83d\":1,\"SoundVolume\": 1}")]
     [InlineData("{\"SoundVolume\\udc00\": 1}")]
+    [InlineData("{\"SoundVolume\": 1, \"Name\": {\"caf\u00e9\": 1}}")]
     public void ACorruptFileIsKeptAsideAndDefaultsAreUsed(string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(File)!);

@@ -55,7 +55,7 @@ public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
     private List<SceneError> CheckAll(int seed)
     {
         using var h = new HarnessWorld(seed, assets);
-        return h.World.Scenes.Catalog.Names.SelectMany(h.World.Scenes.Check).ToList();
+        return h.World.Scenes.Catalog.Names.SelectMany(name => h.World.Scenes.Check(name)).ToList();
     }
 
     // A scene mutant plays its own scene; a prefab mutant every scene that names it.

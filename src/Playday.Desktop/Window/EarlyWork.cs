@@ -45,7 +45,7 @@ internal sealed class EarlyWork
         var remembered = new Platform.RememberedFont(Path.Combine(folders.Cache, "font"));
         var audio = Task.Run(() => OpenAudio(launch.Mute));
         return new EarlyWork(assets, pictures, scale,
-            Task.Run(() => FontBuild.Of(Platform.FontLocator.Find(root, remembered))),
+            Task.Run(() => FontBuild.Of(Platform.FontLocator.Find(root, remembered), Engine.FontGlyphs.For(Path.Combine(root, "languages")))),
             Task.Run(() => WindowIcon.Draw(rasterizer)),
             audio,
             Task.Run(() => Start(launch, assets, audio, pictures, scale)));

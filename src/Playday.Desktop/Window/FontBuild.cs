@@ -5,7 +5,9 @@ namespace Playday.Desktop.Window;
 
 /// <summary>
 /// The game's TrueType font, its glyphs drawn and packed into an atlas off the main thread while the
-/// window opens; <see cref="Upload"/> then makes the font on the window's thread.
+/// window opens; <see cref="Upload"/> then makes the font on the window's thread. The atlas holds the
+/// letters the game's texts use in every language (<see cref="Engine.FontGlyphs"/>), not whole
+/// alphabets: each glyph costs start-up time and texture memory at this size.
 /// </summary>
 internal sealed unsafe class FontBuild
 {
@@ -13,21 +15,22 @@ internal sealed unsafe class FontBuild
 
     // Raylib's own padding for TrueType glyphs, so they filter without touching their neighbours.
     private const int Padding = 4;
-    private const int Glyphs = 95;
 
     private readonly GlyphInfo* glyphs;
     private readonly Rectangle* recs;
+    private readonly int count;
     private readonly FontAtlas atlas;
 
-    private FontBuild(GlyphInfo* glyphs, Rectangle* recs, FontAtlas atlas)
+    private FontBuild(GlyphInfo* glyphs, Rectangle* recs, int count, FontAtlas atlas)
     {
         this.glyphs = glyphs;
         this.recs = recs;
+        this.count = count;
         this.atlas = atlas;
     }
 
     /// <summary>Null when there is no file or it holds no font.</summary>
-    public static FontBuild? Of(string? file)
+    public static FontBuild? Of(string? file, int[] codepoints)
     {
         if (file is null) return null;
         byte[] data;
@@ -35,31 +38,34 @@ internal sealed unsafe class FontBuild
         catch (IOException) { return null; }
         catch (UnauthorizedAccessException) { return null; }
         GlyphInfo* glyphs;
-        fixed (byte* bytes = data) glyphs = Raylib.LoadFontData(bytes, data.Length, Size, null, 0, FontType.Default);
+        int count = codepoints.Length;
+        fixed (byte* bytes = data)
+        fixed (int* wanted = codepoints)
+            glyphs = Raylib.LoadFontData(bytes, data.Length, Size, wanted, count, FontType.Default);
         if (glyphs == null) return null;
         Rectangle* recs;
-        var image = Raylib.GenImageFontAtlas(glyphs, &recs, Glyphs, Size, Padding, 0);
-        try { return new FontBuild(glyphs, recs, FontAtlas.Of(image, UsedHeight(recs, image.Height))); }
+        var image = Raylib.GenImageFontAtlas(glyphs, &recs, count, Size, Padding, 0);
+        try { return new FontBuild(glyphs, recs, count, FontAtlas.Of(image, UsedHeight(recs, count, image.Height))); }
         finally
         {
             Raylib.UnloadImage(image);
-            ForgetGlyphImages(glyphs);
+            ForgetGlyphImages(glyphs, count);
         }
     }
 
     // Raylib sizes the atlas for the worst case and packs the glyphs from the top, leaving most of
     // it empty; the power of two that holds them keeps every mipmap level's texels where they were.
-    private static int UsedHeight(Rectangle* recs, int atlasHeight)
+    private static int UsedHeight(Rectangle* recs, int count, int atlasHeight)
     {
         float bottom = 0;
-        for (int i = 0; i < Glyphs; i++) bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height + Padding);
+        for (int i = 0; i < count; i++) bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height + Padding);
         return Math.Min(atlasHeight, (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(bottom)));
     }
 
     // The glyphs' own pictures serve only to pack the atlas; drawing reads the atlas.
-    private static void ForgetGlyphImages(GlyphInfo* glyphs)
+    private static void ForgetGlyphImages(GlyphInfo* glyphs, int count)
     {
-        for (int i = 0; i < Glyphs; i++)
+        for (int i = 0; i < count; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image.Data = null;
@@ -70,6 +76,6 @@ internal sealed unsafe class FontBuild
     public Font Upload()
     {
         using (atlas)
-            return new Font { BaseSize = Size, GlyphCount = Glyphs, GlyphPadding = Padding, Glyphs = glyphs, Recs = recs, Texture = atlas.Upload() };
+            return new Font { BaseSize = Size, GlyphCount = count, GlyphPadding = Padding, Glyphs = glyphs, Recs = recs, Texture = atlas.Upload() };
     }
 }

@@ -12,11 +12,13 @@ public static class LanguageCheck
 {
     public const string VoicesFile = "voices.json";
 
+    /// <summary>Nothing to check for a game without a languages folder: it shows its texts as written.</summary>
     public static IEnumerable<SceneError> Run(World world, IReadOnlyList<ShownText> shown)
     {
         var errors = new List<SceneError>();
         string root = world.Scenes.Assets.Root;
         var language = world.Language;
+        if (!Directory.Exists(language.Folder)) return errors;
         LanguageNames names;
         try { names = LanguageNames.Read(Path.Combine(language.Folder, LanguageNames.FileName)); }
         catch (InvalidDataException e) { return [new SceneError(Relative(root, Path.Combine(language.Folder, LanguageNames.FileName)), "$", e.Message)]; }

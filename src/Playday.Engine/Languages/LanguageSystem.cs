@@ -3,7 +3,8 @@ namespace Playday.Engine;
 /// <summary>
 /// The language the game writes and speaks: its string table, which turns the English texts of the
 /// scene files and the code into that language, and the folder its spoken clips come from. English
-/// is the language when none is chosen or a table cannot be read. A change shows from the next frame.
+/// is the language when none is chosen or a table cannot be read; a game that ships no English table
+/// shows its texts as written. A change shows from the next frame.
 /// </summary>
 public sealed class LanguageSystem(string assetsRoot, IErrorSink errors)
 {
@@ -33,13 +34,18 @@ public sealed class LanguageSystem(string assetsRoot, IErrorSink errors)
     public void Use(string code)
     {
         string chosen = Ships(code) ? code : English;
+        Current = chosen;
+        if (!Ships(chosen))
+        {
+            table = null;
+            return;
+        }
         try { table = StringTable.Read(FileOf(chosen, TableFile)); }
         catch (InvalidDataException e)
         {
             errors.Report(e, $"the {chosen} string table");
-            (chosen, table) = (English, chosen == English ? StringTable.Empty : ReadEnglish());
+            (Current, table) = (English, chosen == English ? StringTable.Empty : ReadEnglish());
         }
-        Current = chosen;
     }
 
     /// <summary>A scene file's text as shown; a text the table does not hold (a number, a letter) shows as it is.</summary>
@@ -55,8 +61,9 @@ public sealed class LanguageSystem(string assetsRoot, IErrorSink errors)
         return english;
     }
 
-    private StringTable ReadEnglish()
+    private StringTable? ReadEnglish()
     {
+        if (!Ships(English)) return null;
         try { return StringTable.Read(FileOf(English, TableFile)); }
         catch (InvalidDataException e)
         {

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using Jumblix;
 using Playday.Engine;
 
 namespace Playday.Game.Tests.Bedtime;
@@ -30,20 +28,5 @@ public sealed class WordPictureTests
             player.WaitUntil(() => board.Game.isGameOver || board.Game.currentWord != said[^1], 3f, "the next word");
         }
         Assert.Equal(3, said.Count);
-    }
-
-    [Fact]
-    public void EveryWordOfTheBedtimeListHasItsVoice()
-    {
-        var scene = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "scenes", "Level5.scene.json")),
-            documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true })!;
-        var words = scene["objects"]!.AsArray()
-            .SelectMany(o => o?["components"]?.AsArray() ?? [])
-            .Where(c => (string?)c?["type"] == nameof(JBXWordsWithHints))
-            .SelectMany(c => c!["wordsWithHints"]!.AsArray())
-            .Select(e => (string)e!["word"]!).ToList();
-
-        Assert.NotEmpty(words);
-        Assert.All(words, word => Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", "audio", WordPicture.VoiceOf(word) + ".wav")), word));
     }
 }

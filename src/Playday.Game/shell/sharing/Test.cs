@@ -12,6 +12,7 @@ namespace Playday.Game;
 [Finds(Cues.ButtonSound, typeof(AudioSource))]
 [Finds(Shutter, typeof(AudioSource))]
 [Finds(FlashName, typeof(CameraFlash))]
+[Says(ShareText, ShareChooser)]
 public sealed class Test : Behaviour
 {
     private const string Shutter = "shutter";
@@ -73,7 +74,7 @@ public sealed class Test : Behaviour
     }
 
     public void NativeShare_Image(string screenShotPath) =>
-        NativeShare.Share(ShareSheet, ShareText, screenShotPath, "", ShareSubject, "image/png", true, ShareChooser);
+        NativeShare.Share(ShareSheet, World.Language.Text(ShareText), screenShotPath, "", ShareSubject, "image/png", true, World.Language.Text(ShareChooser));
 
     private IEnumerator GetScreenshot()
     {

@@ -4,13 +4,14 @@ namespace Jumblix;
 
 /// <summary>
 /// What a language's word list must give the game: words in the language's own capital letters, each
-/// with a picture and a voice; from its shortest length on, every length has the words of one level
+/// with a picture and a voice that says that word; from its shortest length on, every length has the words of one level
 /// (the game raises the length by one at each level-up and is won when a length has none left, so a
 /// gap would leave the longer words unplayed); and no word longer than a row of the board.
 /// </summary>
 public sealed class WordListRules(int wordsPerLevel, int longestWord, IAssetCatalog assets)
 {
-    public IEnumerable<string> Problems(LanguageWordList list)
+    /// <param name="lines">The language's spoken lines (voices.json), by clip.</param>
+    public IEnumerable<string> Problems(LanguageWordList list, StringTable lines)
     {
         if (list.Words.Count == 0) yield return "no words: the word game would have nothing to play";
         foreach (char c in list.Alphabet)
@@ -21,10 +22,16 @@ public sealed class WordListRules(int wordsPerLevel, int longestWord, IAssetCata
                 yield return $"\"{word}\": {FontGlyphs.Describe(c)} is not a letter of the alphabet";
             if (word.Length > longestWord) yield return $"\"{word}\" has {word.Length} letters; a row of the board holds {longestWord}";
             if (assets.CheckSprite(LanguageWordList.SpriteOf(picture)) is { } noPicture) yield return $"\"{word}\": {noPicture}";
-            if (assets.CheckSound(LanguageWordList.VoiceOf(picture)) is { } noVoice) yield return $"\"{word}\": {noVoice}";
+            string voice = LanguageWordList.VoiceOf(picture);
+            if (assets.CheckSound(voice) is { } noVoice) yield return $"\"{word}\": {noVoice}";
+            else if (!lines.TryGet(voice, out string said) || Letters(said) != word)
+                yield return $"\"{word}\": its voice {voice} does not say it (voices.json: \"{(said ?? "")}\")";
         }
         foreach (string problem in Levels(list)) yield return problem;
     }
+
+    // "¡Árbol!" says ÁRBOL.
+    private static string Letters(string line) => new string([.. line.Where(char.IsLetter)]).ToUpperInvariant();
 
     private IEnumerable<string> Levels(LanguageWordList list)
     {

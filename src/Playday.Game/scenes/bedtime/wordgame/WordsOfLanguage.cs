@@ -33,25 +33,23 @@ public sealed class WordsOfLanguage : Behaviour, ISceneChecked
         int perLevel = controller.wordsPerLevel;
         foreach (string code in World.Language.Names.Codes)
         {
-            var problems = Read(World.Language.FileOf(code, LanguageWordList.FileName), out var list) is { } unread
+            var problems = Read(code, out var list, out var lines) is { } unread
                 ? [unread]
-                : new WordListRules(perLevel, longestWord, World.Scenes.Assets).Problems(list!);
+                : new WordListRules(perLevel, longestWord, World.Scenes.Assets).Problems(list!, lines!);
             foreach (string problem in problems)
                 yield return ("", $"languages/{code}/{LanguageWordList.FileName}: {problem}");
         }
     }
 
-    private static string? Read(string file, out LanguageWordList? list)
+    private string? Read(string code, out LanguageWordList? list, out StringTable? lines)
     {
+        (list, lines) = (null, null);
         try
         {
-            list = LanguageWordList.Read(file);
+            list = LanguageWordList.Read(World.Language.FileOf(code, LanguageWordList.FileName));
+            lines = StringTable.Read(World.Language.FileOf(code, LanguageCheck.VoicesFile));
             return null;
         }
-        catch (InvalidDataException e)
-        {
-            list = null;
-            return e.Message;
-        }
+        catch (InvalidDataException e) { return e.Message; }
     }
 }
