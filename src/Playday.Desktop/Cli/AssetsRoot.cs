@@ -13,6 +13,9 @@ public static class AssetsRoot
     public static string For(GameLaunch launch) =>
         launch.Watch && Source() is { } source && Directory.Exists(source) ? source : Shipped;
 
+    /// <summary>The source tree's assets folder the build was made from, if it is still there.</summary>
+    public static string? SourceTree() => Source() is { } source && Directory.Exists(source) ? source : null;
+
     private static string? Source() =>
         typeof(AssetsRoot).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .FirstOrDefault(a => a.Key == "SourceAssets")?.Value;

@@ -35,7 +35,10 @@ public sealed class GameCommand(TextWriter output, TextWriter errors, IGameHost?
     private int CheckScenes()
     {
         var world = new World(new WorldOptions { Assets = assets, Errors = new ConsoleErrorSink(errors), ComponentAssemblies = [Game.GameAssembly.Instance] });
-        return SceneCheck.Run(world, output, Game.LevelList.Check(world)) == 0 ? Ok : Failed;
+        var dataErrors = Game.LevelList.Check(world)
+            .Concat(Platform.FontCoverage.Check(world.Scenes.Assets.Root))
+            .Concat(TranslatingGuideCheck.Run(AssetsRoot.SourceTree()));
+        return SceneCheck.Run(world, output, dataErrors) == 0 ? Ok : Failed;
     }
 
     private int RunHeadless(GameLaunch launch)

@@ -1,6 +1,9 @@
 namespace Playday.Engine;
 
-/// <summary>A text a scene file gives an object, as the language check sees it: where it is, and the English words.</summary>
+/// <summary>
+/// A text a scene file gives an object (its <see cref="Text"/>, or a <see cref="ShownAttribute"/> field
+/// of one of its components), as the language check sees it: where it is, and the English words.
+/// </summary>
 public sealed record ShownText(string File, string Path, string English)
 {
     /// <summary>The texts of a built scene that hold words; numbers and signs need no translation.</summary>
@@ -8,16 +11,30 @@ public sealed record ShownText(string File, string Path, string English)
     {
         string file = System.IO.Path.GetRelativePath(assetsRoot, sceneFile).Replace('\\', '/');
         foreach (var root in roots)
-            foreach (var text in Texts(root))
-                if (text.text.Any(char.IsLetter)) yield return new ShownText(file, PathOf(text.GameObject), text.text);
+            foreach (var (obj, english) in Texts(root))
+                if (english.Any(char.IsLetter)) yield return new ShownText(file, PathOf(obj), english);
     }
 
-    private static IEnumerable<Text> Texts(GameObject obj)
+    private static IEnumerable<(GameObject, string)> Texts(GameObject obj)
     {
-        foreach (var text in obj.GetComponents<Text>()) yield return text;
+        foreach (var component in obj.GetComponents<Component>())
+        {
+            if (component is Text text) yield return (obj, text.text);
+            foreach (var field in component.GetType().GetFields())
+                if (field.IsDefined(typeof(ShownAttribute), false))
+                    foreach (string shown in Strings(field.GetValue(component)))
+                        yield return (obj, shown);
+        }
         foreach (var child in obj.Transform.Children)
-            foreach (var text in Texts(child.GameObject)) yield return text;
+            foreach (var found in Texts(child.GameObject)) yield return found;
     }
+
+    private static IEnumerable<string> Strings(object? value) => value switch
+    {
+        string one => [one],
+        IEnumerable<string> many => many,
+        _ => [],
+    };
 
     private static string PathOf(GameObject obj) =>
         obj.Transform.Parent is { } parent ? PathOf(parent.GameObject) + "/" + obj.Name : obj.Name;

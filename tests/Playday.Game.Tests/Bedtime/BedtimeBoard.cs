@@ -91,7 +91,7 @@ internal sealed class BedtimeBoard(ScenePlayer player)
     public List<string> PlayToTheEnd()
     {
         var words = new List<string>();
-        while (words.Count < 20 && WaitForPuzzle())
+        while (words.Count < 40 && WaitForPuzzle())
         {
             words.Add(Game.currentWord);
             Solve();

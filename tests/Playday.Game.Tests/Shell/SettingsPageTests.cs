@@ -105,9 +105,51 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(0f, player.World.Prefs.GetFloat("ScanSeconds"));
     }
 
-    private string ScanShown() => player.Object(Page + "ScanValue").GetComponent<Text>().text;
+    private string ScanShown() => Shown("ScanValue");
 
-    private string PlayTimeShown() => player.Object(Page + "PlayTimeValue").GetComponent<Text>().text;
+
+    [Fact]
+    public void TheLanguageStepsFromTheComputersThroughEachNamedInItself_ShowsFromTheNextFrameAndIsKept()
+    {
+        ((HeadlessPlatform)player.World.Platform).SystemLanguages = ["de", "fr"];
+        OpenMenu();
+        OpenSettings();
+        Assert.Equal(("Musik", "Wie der Computer"), (Shown("MusicLabel"), Shown("LanguageChoice/Name")));
+
+        var seen = new List<(string, string, string?)>();
+        for (int i = 0; i < 5; i++)
+        {
+            player.Tap(Page + "LanguageChoice");
+            seen.Add((Shown("MusicLabel"), Shown("LanguageChoice/Name"), player.World.Prefs.GetString(ParentSettings.Language)));
+        }
+
+        Assert.Equal([("Music", "English", "en"), ("Musique", "Français", "fr"), ("Musik", "Deutsch", "de"),
+            ("Música", "Español", "es"), ("Musik", "Wie der Computer", null)], seen);
+        Assert.False(player.World.Prefs.HasKey(ParentSettings.Language));
+        player.Tap(Page + "LanguageChoice");
+        player.Tap(Page + "LanguageChoice");
+        Assert.Equal("Non", PlayTimeShown());
+        Assert.EndsWith(Path.Combine("audio", "fr", "VoiceSound1.wav"), player.World.Audio.Clips.PathOf("VoiceSound1"));
+        Assert.Equal("fr", Restart().Language.Current);
+    }
+
+    [Theory]
+    [InlineData("xx")]
+    [InlineData("../fr")]
+    [InlineData("")]
+    public void AStoredLanguageTheGameDoesNotShipFollowsTheComputer(string stored)
+    {
+        ((HeadlessPlatform)player.World.Platform).SystemLanguages = ["es"];
+        player.World.Prefs.SetString(ParentSettings.Language, stored);
+        OpenMenu();
+        Assert.Equal("es", player.World.Language.Current);
+        OpenSettings();
+        Assert.Equal("Como el ordenador", Shown("LanguageChoice/Name"));
+    }
+
+    private string Shown(string path) => player.Object(Page + path).GetComponent<Text>().Shown;
+
+    private string PlayTimeShown() => Shown("PlayTimeValue");
 
     [Fact]
     public void ACorruptPreferencesFileGivesTheDefaultsAndIsKeptAside()

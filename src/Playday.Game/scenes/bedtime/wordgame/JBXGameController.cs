@@ -12,7 +12,7 @@ namespace Jumblix;
 [Finds("LettersGrid", typeof(GridLayout))]
 [Finds("LettersGrid/Letter/Text", typeof(Text))]
 [Finds("LevelText", typeof(Text))]
-[Says("Level", "SCORE ")]
+[Says("SCORE ")]
 public sealed partial class JBXGameController : Behaviour
 {
     public EventSystem? eventSystem;
@@ -47,7 +47,7 @@ public sealed partial class JBXGameController : Behaviour
     public float hintBonusLossCount = 1f;
     public int currentLevel = 1;
     public Text? levelText;
-    public string levelNamePrefix = "Level";
+    [Shown] public string levelNamePrefix = "Level";
     public float score;
     public float scoreCount;
     public Text? scoreText;

@@ -36,8 +36,8 @@ public sealed class WordsOfLanguage : Behaviour, ISceneChecked
             var problems = Read(code, out var list, out var lines) is { } unread
                 ? [unread]
                 : new WordListRules(perLevel, longestWord, World.Scenes.Assets).Problems(list!, lines!);
-            foreach (string problem in problems)
-                yield return ("", $"languages/{code}/{LanguageWordList.FileName}: {problem}");
+            // The check keeps one problem per component, so a list's problems are told together.
+            if (problems.Any()) yield return ("", $"languages/{code}/{LanguageWordList.FileName}: {string.Join("; ", problems)}");
         }
     }
 
