@@ -147,11 +147,13 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
 
     // The software renderer holds the textures a frame drew until the next frame draws something, so
     // those just released would outlive their scene until the new one's pictures were all made: one
-    // clear pixel, which the frame's clear or opaque backdrop then covers, has it let them go now.
+    // clear pixel, which the frame's clear or opaque backdrop then covers, has it let them go now. It
+    // is blended as the frame is, so it needs no shader of its own.
     private static void LetGoOfReleased()
     {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawPixel(0, 0, Color.Blank);
-        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
     }
 
     private unsafe Texture2D Upload(Raster raster)

@@ -4,7 +4,7 @@ namespace Playday.Desktop.Drawing;
 
 /// <summary>
 /// Draws recorded commands and layers, onto the window or into a layer. On the window an opaque
-/// picture over it all, first in the frame, stands for the clear; a layer of that kind is copied.
+/// picture or layer over it all, first in the frame, stands for the clear.
 /// </summary>
 internal sealed class DrawPlayer(Art.TextureStore textures, TextPainter texts)
 {
@@ -33,12 +33,6 @@ internal sealed class DrawPlayer(Art.TextureStore textures, TextPainter texts)
 
     public void Play(Layer layer)
     {
-        if (layer.Opaque && layer.Box == window && opening.OpenedByCopy())
-        {
-            clip.Everywhere();
-            layer.CopyOntoWindow();
-            return;
-        }
         opening.Before(layer.Opaque);
         clip.Everywhere();
         layer.Draw();

@@ -29,14 +29,6 @@ internal sealed class FrameOpening
         unblended = true;
     }
 
-    /// <summary>Before a copy that fills the window: whether it comes first, and so stands for the clear.</summary>
-    public bool OpenedByCopy()
-    {
-        if (opened) return false;
-        opened = true;
-        return true;
-    }
-
     public void After()
     {
         if (!unblended) return;

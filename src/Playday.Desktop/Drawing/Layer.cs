@@ -61,9 +61,6 @@ internal sealed class Layer
     public void Draw() =>
         Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, Box.Width, -Box.Height), new Vector2(Box.Left, Box.Top), Color.White);
 
-    /// <summary>Copies it onto the window it covers, in place of drawing it: only for a layer the window's size.</summary>
-    public void CopyOntoWindow() => FramebufferCopy.OntoWindow(target.Id, Box.Width, Box.Height);
-
     // The run's draws after those the target already shows are drawn over it; a target that shows none is cleared first.
     private static Layer DrawOver(RenderTexture2D target, PixelBox box, DrawCommand[] shown, ReadOnlySpan<DrawCommand> run, DrawPlayer player)
     {
@@ -80,16 +77,15 @@ internal sealed class Layer
         return new Layer(target, box, copies);
     }
 
-    // A framebuffer with a colour texture and no depth buffer, which would cost as much again.
-    private static unsafe RenderTexture2D NewTarget(int width, int height)
+    // A framebuffer with a colour texture and no depth buffer, which would cost as much again. It is
+    // sampled as a picture drawn pixel for pixel is (clamped, nearest), so it shares that one's shaders.
+    public static unsafe RenderTexture2D NewTarget(int width, int height)
     {
         uint framebuffer = Rlgl.LoadFramebuffer();
-        uint texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        return new RenderTexture2D
-        {
-            Id = framebuffer,
-            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
-        };
+        uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new RenderTexture2D { Id = framebuffer, Texture = texture };
     }
 }

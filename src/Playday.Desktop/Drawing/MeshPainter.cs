@@ -17,7 +17,7 @@ internal sealed class MeshPainter(Art.TextureStore textures)
         var t = Engine.Color32.FromColor(picture.Tint);
         // A new draw mode resets the batch's texture, so the texture is set after Begin; it is set before
         // too, since a texture that fills the batch's last draw call draws the batch and resets its mode.
-        uint id = picture.Texture?.Id ?? Rlgl.GetTextureIdDefault();
+        uint id = picture.Texture?.Id ?? PlainTexture.Id;
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(id);

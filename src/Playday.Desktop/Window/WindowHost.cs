@@ -14,6 +14,8 @@ internal sealed class WindowHost : IGameHost
         var starting = EarlyWork.Begin(launch);
         if (!OpenWindow(launch)) return NoWindow();
         display?.Dispose();
+        Drawing.PlainTexture.Load();
+        Drawing.RendererWarmUp.Run();
         var early = starting.GetAwaiter().GetResult();
         using var window = new WindowResources(early);
         var (session, platform) = early.Game();

@@ -76,6 +76,7 @@ internal sealed class WindowResources : IDisposable
         Audio.Dispose();
         if (customFont) Raylib.UnloadFont(font);
         else Raylib.UnloadTexture(font.Texture);
+        Drawing.PlainTexture.Unload();
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
     }
