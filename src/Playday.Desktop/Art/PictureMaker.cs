@@ -35,6 +35,9 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
         for (int i = 0; i < ReadingThreads; i++) Task.Run(() => ReadAhead(queue));
     }
 
+    /// <summary>Whether a picture begun ahead is still being made.</summary>
+    public bool MakingAhead => ahead.Values.Any(early => !early.Made.Task.IsCompleted);
+
     /// <summary>The picture at a scale: the one begun ahead, else one started now.</summary>
     public Task<MadeRaster?> Get(string sprite, float scale)
     {

@@ -5,38 +5,67 @@ namespace Playday.Desktop.Drawing;
 
 /// <summary>
 /// The software renderer compiles a shader the first time it draws with a new combination of target,
-/// blending and texture sampling: tens of milliseconds each on a new machine, a few tenths from its
-/// cache after that. One pixel of each combination the game draws with, drawn right after the window
-/// opens, compiles them while the world is still being built on other threads, instead of on the frame
-/// that first needs one (a scene's first layer, its first text). The clip needs none of its own.
-/// Nothing of it is shown: the first frame covers the window before it is presented.
+/// blending and texture sampling: tens of milliseconds each on a new machine, a millisecond or two
+/// from its cache after that. One pixel of each combination the game draws with compiles them ahead
+/// of the frame that first needs one (a scene's first layer, its first text): while the window waits
+/// for the first pictures, and otherwise one a frame after the first. The clip needs none of its own.
+/// Nothing of it is shown: the frame drawn next covers the window before it is presented.
 /// </summary>
-internal static class RendererWarmUp
+internal sealed class RendererWarmUp : IDisposable
 {
-    public static void Run()
+    private readonly Texture2D filtered = Picture();
+    private readonly Texture2D font = FontLike();
+    private readonly RenderTexture2D layer = Layer.NewTarget(1, 1);
+    private readonly Action[] steps;
+    private int next;
+    private bool released;
+
+    public RendererWarmUp()
     {
-        var filtered = Picture();
-        var font = FontLike();
-        var layer = Layer.NewTarget(1, 1);
         var plain = new Texture2D { Id = PlainTexture.Id, Width = 1, Height = 1 };
+        // On the window: pictures, layers and plain colour, blended or, as the frame's opaque cover,
+        // not, and text; into a layer everything is blended.
+        steps =
+        [
+            () => OnWindow(plain, blended: true), () => OnWindow(plain, blended: false),
+            () => OnWindow(filtered, blended: true), () => OnWindow(filtered, blended: false),
+            () => OnWindow(font, blended: true),
+            () => InLayer(plain), () => InLayer(filtered), () => InLayer(font),
+        ];
+    }
+
+    /// <summary>Compiles the next combination not compiled yet; false once all are.</summary>
+    public bool Next()
+    {
+        if (released) return false;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        // On the window: pictures, layers and plain colour, blended or, as the frame's opaque cover, not; and text.
-        foreach (var texture in (Texture2D[])[plain, filtered])
-        {
-            DrawPixel(texture);
-            Rlgl.DisableColorBlend();
-            DrawPixel(texture);
-            Rlgl.EnableColorBlend();
-        }
-        DrawPixel(font);
-        // Into a layer everything is blended.
-        Raylib.BeginTextureMode(layer);
-        foreach (var texture in (Texture2D[])[plain, filtered, font]) DrawPixel(texture);
-        Raylib.EndTextureMode();
+        steps[next++]();
         Raylib.EndBlendMode();
+        if (next == steps.Length) Dispose();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        if (released) return;
+        released = true;
         Raylib.UnloadRenderTexture(layer);
         Raylib.UnloadTexture(font);
         Raylib.UnloadTexture(filtered);
+    }
+
+    private static void OnWindow(Texture2D texture, bool blended)
+    {
+        if (!blended) Rlgl.DisableColorBlend();
+        DrawPixel(texture);
+        if (!blended) Rlgl.EnableColorBlend();
+    }
+
+    private void InLayer(Texture2D texture)
+    {
+        Raylib.BeginTextureMode(layer);
+        DrawPixel(texture);
+        Raylib.EndTextureMode();
     }
 
     // A picture drawn scaled or turned: clamped and filtered (drawn pixel for pixel, it samples as plain colour does).
@@ -62,7 +91,7 @@ internal static class RendererWarmUp
         return texture;
     }
 
-    // Each is drawn on its own, since the renderer picks its shader when a batch is drawn.
+    // The renderer picks its shader when a batch is drawn, so the pixel is drawn at once.
     private static void DrawPixel(Texture2D texture)
     {
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, 1, 1), new Rectangle(0, 0, 1, 1), Vector2.Zero, 0f, Color.Blank);

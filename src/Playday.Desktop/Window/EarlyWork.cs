@@ -27,6 +27,9 @@ internal sealed class EarlyWork
     /// <summary>The session and its platform once the first scene is in; rethrows what stopped the start (bad input, a broken scene).</summary>
     public StartedGame Game() => game.GetAwaiter().GetResult();
 
+    /// <summary>Whether <see cref="Game"/> would return at once.</summary>
+    public bool GameReady => game.IsCompleted;
+
     public sealed record StartedGame(Engine.GameSession Session, Platform.DesktopPlatform Platform);
 
     /// <summary>Starts the work on a thread of its own, so that even starting the thread pool keeps off the window's thread.</summary>

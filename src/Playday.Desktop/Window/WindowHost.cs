@@ -15,9 +15,10 @@ internal sealed class WindowHost : IGameHost
         if (!OpenWindow(launch)) return NoWindow();
         display?.Dispose();
         Drawing.PlainTexture.Load();
-        Drawing.RendererWarmUp.Run();
         var early = starting.GetAwaiter().GetResult();
-        using var window = new WindowResources(early);
+        var warmUp = new Drawing.RendererWarmUp();
+        while (!early.GameReady && warmUp.Next()) { }
+        using var window = new WindowResources(early, warmUp);
         var (session, platform) = early.Game();
         window.Attach(session.World);
         // The command line's choice wins over the grown-ups' stored one.
@@ -27,6 +28,7 @@ internal sealed class WindowHost : IGameHost
         Raylib.PollInputEvents();
         FrameLoop.FitCamera(session.World);
         BeginPictures(early, session.World);
+        while (early.Pictures.MakingAhead && warmUp.Next()) { }
         var shots = new ScreenshotSchedule(launch.Screenshots, WindowResources.Log);
         using var watch = launch.Watch ? Watch(session.World, window) : null;
         var times = launch.FrameTimesFile is { } file ? new FrameTimes(file) : null;

@@ -7,10 +7,12 @@ internal sealed class WindowResources : IDisposable
 {
     private readonly Font font;
     private readonly bool customFont;
+    private readonly Drawing.RendererWarmUp warmUp;
     private Task<Art.Raster?>? icon;
 
-    public WindowResources(EarlyWork early)
+    public WindowResources(EarlyWork early, Drawing.RendererWarmUp warmUp)
     {
+        this.warmUp = warmUp;
         Audio = early.Audio.Result;
         Assets = early.Assets;
         icon = early.Icon;
@@ -36,13 +38,14 @@ internal sealed class WindowResources : IDisposable
     }
 
     /// <summary>
-    /// Once a frame has been shown: the sound device's voices are kept going, and the window takes its
-    /// icon once the icon is drawn (on a first start, drawing it waits for the SVG renderer, which
-    /// the first frame need not wait for).
+    /// Once a frame has been shown: the sound device's voices are kept going, the renderer compiles one
+    /// more of the shaders it will need, and the window takes its icon once the icon is drawn (on a
+    /// first start, drawing it waits for the SVG renderer, which the first frame need not wait for).
     /// </summary>
     public void AfterFrame()
     {
         Audio.Update();
+        warmUp.Next();
         if (icon is not { IsCompleted: true } drawn) return;
         icon = null;
         WindowIcon.Apply(drawn.GetAwaiter().GetResult());
@@ -71,6 +74,7 @@ internal sealed class WindowResources : IDisposable
     public void Dispose()
     {
         if (icon is { IsCompletedSuccessfully: true } unused) unused.Result?.Dispose();
+        warmUp.Dispose();
         Renderer.Dispose();
         Textures.Dispose();
         Audio.Dispose();
