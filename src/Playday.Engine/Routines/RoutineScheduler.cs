@@ -72,8 +72,8 @@ public sealed class RoutineScheduler(World world)
     {
         bool more = false;
         try { more = r.Steps.MoveNext(); }
-        catch (MissingSceneObjectException e) { world.ReportMissing(e, $"routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Name}"); }
-        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, $"routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Name}"); }
+        catch (MissingSceneObjectException e) { world.ReportMissing(e, $"routine of {r.Owner.GetType().Name} on {ScenePath.Of(r.Owner.GameObject)}"); }
+        catch (Exception e) when (e is not FatalEngineException) { world.ReportUnexpected(e, $"routine of {r.Owner.GetType().Name} on {ScenePath.Of(r.Owner.GameObject)}"); }
         if (!more || !r.IsRunning) { r.IsRunning = false; return; }
         r.Waiting = r.Steps.Current;
         // A wait ends no earlier than the next frame, even when it is shorter than a frame.

@@ -10,13 +10,13 @@ public static class Guard
     {
         try { handler(); }
         catch (MissingSceneObjectException e) { world.ReportMissing(e, context); }
-        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, context); }
+        catch (Exception e) when (e is not FatalEngineException) { world.ReportUnexpected(e, context); }
     }
 
     public static void Run<T>(World world, Action<T> handler, T argument, string context)
     {
         try { handler(argument); }
         catch (MissingSceneObjectException e) { world.ReportMissing(e, context); }
-        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, context); }
+        catch (Exception e) when (e is not FatalEngineException) { world.ReportUnexpected(e, context); }
     }
 }

@@ -10,16 +10,16 @@ internal static class SafeCall
     {
         try { call(handler); }
         catch (MissingSceneObjectException e) { world.ReportMissing(e, Context(handler, method)); }
-        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, Context(handler, method)); }
+        catch (Exception e) when (e is not FatalEngineException) { world.ReportUnexpected(e, Context(handler, method)); }
     }
 
     public static void Run<THandler, TArg>(World world, THandler handler, Action<THandler, TArg> call, TArg argument, string method) where THandler : class
     {
         try { call(handler, argument); }
         catch (MissingSceneObjectException e) { world.ReportMissing(e, Context(handler, method)); }
-        catch (Exception e) when (e is not FatalEngineException) { world.Errors.Report(e, Context(handler, method)); }
+        catch (Exception e) when (e is not FatalEngineException) { world.ReportUnexpected(e, Context(handler, method)); }
     }
 
     private static string Context(object handler, string method) =>
-        handler is Component c ? $"{c.GetType().Name}.{method} on {c.GameObject.Name}" : $"{handler.GetType().Name}.{method}";
+        handler is Component c ? $"{c.GetType().Name}.{method} on {ScenePath.Of(c.GameObject)}" : $"{handler.GetType().Name}.{method}";
 }

@@ -5,9 +5,10 @@ using System.Text.Json.Nodes;
 namespace Playday.Engine;
 
 /// <summary>
-/// JSON parsed with two faults refused up front, each as a <see cref="JsonException"/> that carries
-/// the JSON path and line: a duplicate key, and a key or string whose escapes are no valid UTF-16 (a
-/// lone surrogate such as "\ud83d"), which the parser accepts and reading the text later throws on.
+/// JSON parsed with three faults refused up front, each as a <see cref="JsonException"/> that carries
+/// the JSON path and line: a duplicate key; a key or string whose escapes are no valid UTF-16 (a lone
+/// surrogate such as "\ud83d"), which the parser accepts and reading the text later throws on; and a
+/// number past a float's range (-1e400, 1e39), which reads as an infinity.
 /// Keys are compared here: System.Text.Json's own duplicate check hashes the names of a large object
 /// with a seed from the system's cryptography library, which would otherwise be loaded (several MiB
 /// of it) into a game that has no other use for it.
@@ -51,6 +52,12 @@ public static class StrictJson
                 case JsonTokenType.String:
                     path.Value();
                     Text(ref reader, bytes, path.Here, "the text");
+                    break;
+                case JsonTokenType.Number:
+                    path.Value();
+                    // Past a float's range a number is read as infinity, and an infinite position or size breaks whatever meets it.
+                    if (!reader.TryGetDouble(out double number) || !float.IsFinite((float)number))
+                        throw Refused("a number too large to be held (it would be infinite)", path.Here, bytes, reader);
                     break;
                 default: path.Value(); break;
             }

@@ -104,10 +104,14 @@ public sealed class World
     }
 
     /// <summary>A look-up that found nothing stopped a handler: the scene's contract is broken, so it is reported.</summary>
-    internal void ReportMissing(MissingSceneObjectException e, string handler) =>
-        Errors.Report(e, Scenes.ActiveSceneName.Length == 0
-            ? handler
-            : $"{Scenes.ActiveSceneFile} (scene {Scenes.ActiveSceneName}): {handler}");
+    internal void ReportMissing(MissingSceneObjectException e, string handler) => Errors.Report(e, InScene(handler));
+
+    /// <summary>An exception no handler expected: a bug, told with the scene file it happened in, so it can be found.</summary>
+    internal void ReportUnexpected(Exception e, string handler) => Errors.Report(e, InScene(handler));
+
+    private string InScene(string handler) => Scenes.ActiveSceneName.Length == 0
+        ? handler
+        : $"{Scenes.ActiveSceneFile} (scene {Scenes.ActiveSceneName}): {handler}";
 
     private void RunFixedSteps()
     {

@@ -95,6 +95,7 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
     {
         string name = node["name"] is JsonValue n && n.TryGetValue(out string? s) ? s : "";
         if (name.Length == 0) ctx.Error($"{path}.name", "every object needs a name");
+        else if (SceneText.NameProblem(name) is { } unfit) ctx.Error($"{path}.name", unfit);
         var obj = new GameObject(ctx.World, name);
         if (parent is null) ctx.Roots.Add(obj); else parent.AttachChild(obj.Transform);
 
@@ -193,8 +194,9 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
 
     private void ReadString(JsonNode node, string path, Action<string> set)
     {
-        if (node is JsonValue v && v.TryGetValue(out string? s)) set(s);
-        else ctx.Error(path, "expected a string");
+        if (node is not JsonValue v || !v.TryGetValue(out string? s)) ctx.Error(path, "expected a string");
+        else if (SceneText.NameProblem(s) is { } unfit) ctx.Error(path, unfit);
+        else set(s);
     }
 
     private void AddShorthand(GameObject obj, Type type, string field, JsonNode? value, string path)

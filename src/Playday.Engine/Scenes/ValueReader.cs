@@ -137,6 +137,7 @@ internal static class ValueReader
         if (type == typeof(string))
         {
             if (v is null || !v.TryGetValue(out string? s)) return false;
+            if (SceneText.Problem(s, lineBreaks: true) is { } unfit) ctx.Error(path, unfit);
             CheckAsset(s, path, ctx, member);
             value = s;
             return true;

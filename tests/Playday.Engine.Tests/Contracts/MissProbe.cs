@@ -17,6 +17,7 @@ public sealed class MissProbe : Behaviour
             case "completion": Tween.MoveTo(GameObject, new() { x = 1f, time = 0.1f, oncomplete = "nobody" }); break;
             case "delayed": Invoke("nobody", 0.1f); break;
             case "message": World.Calls.SendMessage(GameObject, "nobody", requireReceiver: true); break;
+            case "bug": throw new InvalidOperationException("a bug");
         }
         WentOn = true;
     }

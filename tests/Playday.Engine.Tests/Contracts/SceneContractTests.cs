@@ -77,11 +77,12 @@ public sealed class SceneContractTests
     public static TheoryData<string, bool, string> RunTimeMisses => new()
     {
         // what the handler does, whether a look-up stopped it or a request was only reported, what reaches the error sink
-        { "find", true, "scenes/Broken.scene.json (scene Broken): MissProbe.Start on Controller: missing: nowhere" },
-        { "child", true, "scenes/Broken.scene.json (scene Broken): MissProbe.Start on Controller: missing: child 3 of Controller" },
+        { "find", true, "scenes/Broken.scene.json (scene Broken): MissProbe.Start on Rig/Controller: missing: nowhere" },
+        { "child", true, "scenes/Broken.scene.json (scene Broken): MissProbe.Start on Rig/Controller: missing: child 3 of Controller" },
         { "completion", false, "scenes/Broken.scene.json (scene Broken): completion of a tween of Controller: missing: a behaviour of Controller answering \"nobody\"" },
         { "delayed", false, "scenes/Broken.scene.json (scene Broken): delayed call on Controller: missing: method \"nobody\" of MissProbe" },
         { "message", false, "scenes/Broken.scene.json (scene Broken): message nobody: missing: a behaviour of Controller answering \"nobody\"" },
+        { "bug", true, "scenes/Broken.scene.json (scene Broken): MissProbe.Start on Rig/Controller: a bug" },
     };
 
     [Theory]
@@ -90,7 +91,7 @@ public sealed class SceneContractTests
     {
         var sink = new RecordingErrorSink();
         using var t = new TestWorld(sink, ("Broken", $$"""
-            { "scene": "Broken", "objects": [ { "name": "Controller", "components": [ { "type": "MissProbe", "miss": "{{miss}}" } ] } ] }
+            { "scene": "Broken", "objects": [ { "name": "Rig", "children": [ { "name": "Controller", "components": [ { "type": "MissProbe", "miss": "{{miss}}" } ] } ] } ] }
             """));
         t.World.Scenes.LoadNow("Broken");
         t.Frames(2);
