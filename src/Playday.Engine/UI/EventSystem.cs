@@ -49,7 +49,7 @@ public sealed class EventSystem
 
     /// <summary>
     /// A confirm on a piece lifts it: from now on the selection is the place it hovers over, starting
-    /// with the nearest. A piece with nowhere to go stays down.
+    /// with the first it offers (its own). A piece with nowhere to go stays down.
     /// </summary>
     public void Lift(IKeyLift piece, GameObject obj)
     {
@@ -57,10 +57,8 @@ public sealed class EventSystem
         if (places.Count == 0) return;
         lift = piece;
         lifted = obj;
-        var at = obj.Transform.Position;
-        var first = places.MinBy(p => Vector3.DistanceSquared(FocusBox.Of(p).Centre, at))!;
         scanning.Restart();
-        Hover(first);
+        Hover(places[0]);
     }
 
     internal void SelectByPointer(GameObject obj)

@@ -9,7 +9,7 @@ public interface IKeyLift
     /// <summary>False once it has been dropped, put back or taken away (by a finger, by its scene).</summary>
     bool IsLifted { get; }
 
-    /// <summary>Where it can go now: the right places and the wrong ones.</summary>
+    /// <summary>Where it can go now: its own place first, then the wrong ones.</summary>
     IReadOnlyList<GameObject> Places { get; }
 
     void HoverOver(GameObject place);

@@ -41,7 +41,4 @@ internal sealed class Scanning(World world)
         int at = current is null ? -1 : ordered.IndexOf(current);
         return ordered[(at + 1) % ordered.Count];
     }
-
-    /// <summary>The first item from the left.</summary>
-    public static GameObject? First(IReadOnlyList<GameObject> items) => Next(items, null);
 }

@@ -142,7 +142,7 @@ public sealed class DecorationKeysTests : IDisposable
     }
 
     [Fact]
-    public void OnceTheRoomIsFramedTheFirstPushLandsOnTheCameraAndTheArrowsReachTheEndButtons()
+    public void OnceTheRoomIsFramedTheFirstPushLandsOnTheCameraAndTheArrowsReachTheEndButtonsAndTheGirl()
     {
         visit.Open();
         visit.WaitForPanel();
@@ -158,6 +158,6 @@ public sealed class DecorationKeysTests : IDisposable
             var button = Events.SelectedGameObject;
             selected.Add(button is null ? "none" : $"{button.Transform.Parent?.GameObject.Name}/{button.Name}");
         }
-        Assert.Equal(["endbtns/Camera", "endbtns/Camera", "endbtns/Replay", "endbtns/Home", "endbtns/Home", "endbtns/Home"], selected);
+        Assert.Equal(["endbtns/Camera", "endbtns/Camera", "endbtns/Replay", "endbtns/Home", "minigame/Girl2", "minigame/Girl2"], selected);
     }
 }
