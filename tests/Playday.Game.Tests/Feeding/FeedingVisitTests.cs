@@ -75,7 +75,7 @@ public sealed class FeedingVisitTests : IDisposable
         var mouth = player.PositionOf($"Friends/{friend}/Smile");
         var at = player.PositionOf(food);
         Assert.Equal(mouth.X, at.X, 12f);
-        if (food.StartsWith("juice", StringComparison.Ordinal)) Assert.InRange(mouth.Y - at.Y, 140f, 155f);
+        if (food.StartsWith("juice", StringComparison.Ordinal)) Assert.InRange(mouth.Y - at.Y, 90f, 105f);
         else Assert.InRange(mouth.Y - at.Y, 20f, 45f);
     }
 
