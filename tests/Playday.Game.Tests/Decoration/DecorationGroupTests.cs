@@ -40,25 +40,22 @@ public sealed class DecorationGroupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 11, 12)]
-    [InlineData(10, 12, 11)]
-    [InlineData(11, 12, 10)]
-    public void ElevenPlacementsEndTheSceneAndTheItemLeftOverLeavesWithThePanel(int placedFirst, int placedSecond, int left)
+    [InlineData(10, 11)]
+    [InlineData(11, 10)]
+    public void TheLastTwoPlacementsEndTheSceneWithEveryOutlineFilled_TheTwelfthChildOffersNothing(int placedFirst, int placedSecond)
     {
         visit.Open();
         visit.WaitForPanel();
-        visit.WaitUntilDraggable(1);
+        visit.PlaceFirstNine();
+        visit.WaitUntilDraggable(placedFirst);
+        Assert.True(visit.IsDraggable(12));
         player.Drag(RoomVisit.Item(12), RoomVisit.Hint(12), 0.3f);
         Assert.False(visit.IsPlaced(12));
-        visit.PlaceFirstNine();
-        Assert.False(visit.IsDraggable(12));
 
         visit.Place(placedFirst);
         visit.Place(placedSecond);
-        var rest = player.Object(RoomVisit.Item(left)).Transform.LocalPosition;
         player.WaitUntil(() => player.Object("minigame").ActiveSelf, 2f, "the end panel");
-        Assert.Equal(-1500f + rest.Y, player.PositionOf(RoomVisit.Item(left)).Y);
-        Assert.False(visit.IsPlaced(left));
+        Assert.All(Enumerable.Range(1, 11), i => Assert.True(visit.IsPlaced(i), $"outline {i} left empty"));
         Assert.Equal(2, visit.Count("particles", Cues.FinalPar2));
     }
 

@@ -14,7 +14,7 @@ public sealed class DecorationTouchTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void TheCardAWaitingItemAndTheGirlAnswerAFingerAndTheVisitGoesOn()
+    public void TheCardTheGirlAndAnItemLetGoAwayFromItsPlaceAnswerAFingerAndTheVisitGoesOn()
     {
         visit.Open();
         player.Tap("Popup");
@@ -22,10 +22,7 @@ public sealed class DecorationTouchTests : IDisposable
         Assert.Equal(["Twinkle", "Girl"], player.EventValues("sound").TakeLast(2));
 
         visit.WaitUntilDraggable(1);
-        var ball = player.Object(RoomVisit.Item(12)).Transform.LocalPosition;
-        player.Drag(RoomVisit.Item(12), RoomVisit.Hint(12), 0.3f);
-        Assert.Equal(ball, player.Object(RoomVisit.Item(12)).Transform.LocalPosition);
-        Assert.Equal(2, player.EventValues("particles").Count(p => p == "Twinkle"));
+        Assert.Equal(1, player.EventValues("particles").Count(p => p == "Twinkle"));
 
         var start = player.PositionOf(RoomVisit.Item(1));
         player.Press(start);
@@ -36,7 +33,7 @@ public sealed class DecorationTouchTests : IDisposable
 
         visit.PlaceFirstNine();
         visit.Place(10);
-        visit.Place(12);
+        visit.Place(11);
         player.WaitUntil(() => player.Object("minigame").ActiveSelf, 2f, "the end panel");
     }
 }

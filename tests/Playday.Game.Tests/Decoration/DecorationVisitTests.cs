@@ -53,7 +53,8 @@ public sealed class DecorationVisitTests : IDisposable
         foreach (var button in new[] { "endbtns/Home", "endbtns/Replay" })
             Assert.Equal(RoomVisit.EndButtonScale, visit.Scale(button).X);
         Assert.Equal(1f, visit.Scale("minigame/Banner").X);
-        Assert.Equal(0f, visit.Scale("Outlines/slot12/shadow").X);
+        Assert.All(Enumerable.Range(1, 11), i => Assert.True(visit.IsPlaced(i), $"outline {i} left empty"));
+        Assert.Equal(Vector2.Zero, player.Object(RoomVisit.Item(12)).GetComponent<BoxCollider>().HitSize);
         Assert.All(Enumerable.Range(1, 11), i => Assert.Equal(1f, visit.Scale(RoomVisit.Hint(i)).X));
         player.Seconds(2.6f);
         Assert.Equal(0f, visit.Scale("minigame/Banner").X);
