@@ -35,8 +35,11 @@ public sealed class SceneValidationTests
         { """[{ "name": "P", "components": [{ "type": "Probe", "data": { "tags": ["a", "b\u001b"] } }] }]""", SceneFile, "$.objects[0].components[0].data.tags[1]", "control character U+001B" },
         { """[{ "name": "P", "pos": [-1e400, 0] }]""", SceneFile, "$.objects[0].pos[0] (line 1)", "too large to be held" },
         { """[{ "name": "P", "components": [{ "type": "Probe", "count": 1e39 }] }]""", SceneFile, "$.objects[0].components[0].count (line 1)", "too large to be held" },
-        { """[{ "name": "P", "prefab": "prefabs/self.json" }]""", SceneFile, "$.objects[0].children[0].prefab", "prefab \"prefabs/self.json\" includes itself" },
-        { """[{ "name": "P", "prefab": "prefabs/ping.json" }]""", SceneFile, "$.objects[0].children[0].prefab", "prefab \"prefabs/ping.json\" includes itself" },
+        { """[{ "name": "P", "prefab": "prefabs/self.json" }]""", "prefabs/self.json", "$.objects[0].children[0].prefab", "prefab \"prefabs/self.json\" includes itself (in a prefab used by scenes/Broken.scene.json at $.objects[0])" },
+        { """[{ "name": "P", "prefab": "prefabs/ping.json" }]""", "prefabs/pong.json", "$.objects[0].prefab", "prefab \"prefabs/ping.json\" includes itself (in a prefab used by prefabs/ping.json at $.objects[0].children[0] (in a prefab used by scenes/Broken.scene.json at $.objects[0]))" },
+        // an error inside a prefab is told where it is written: the prefab's own file and path, then who uses it
+        { """[{ "name": "Q" }, { "name": "P", "prefab": "prefabs/odd.json", "pos": [1, 2] }]""", "prefabs/odd.json", "$.objects[0].children[1].components[0].type", "unknown component type \"Nope\" (in a prefab used by scenes/Broken.scene.json at $.objects[1])" },
+        { """[{ "name": "P", "prefab": "prefabs/glass.json", "overrides": { "Drink/Juice": { "colour": 1 } } }]""", SceneFile, "$.objects[0].overrides.Drink/Juice.colour", "unknown key \"colour\"" },
         { """[{ "name": "P", "prefab": "prefabs/glass.json", "overrides": { "Drink/Straw": { "pos": [1, 1] } } }]""", SceneFile, "$.objects[0].overrides.Drink/Straw", "prefab \"prefabs/glass.json\" has no child \"Drink/Straw\"" },
         { """[{ "name": "P", "prefab": "prefabs/glass.json", "overrides": { "Drink": 3 } }]""", SceneFile, "$.objects[0].overrides.Drink", "expected an object of the child's keys" },
         { """[{ "name": "P", "overrides": { "Drink": { "pos": [1, 1] } } }]""", SceneFile, "$.objects[0].overrides", "only an object made from a prefab" },
@@ -160,6 +163,7 @@ public sealed class SceneValidationTests
         t.WriteAsset("prefabs/ping.json", """{ "objects": [ { "name": "Ping", "children": [ { "name": "Pong", "prefab": "prefabs/pong.json" } ] } ] }""");
         t.WriteAsset("prefabs/pong.json", """{ "objects": [ { "name": "Pong", "prefab": "prefabs/ping.json" } ] }""");
         t.WriteAsset("prefabs/glass.json", GlassPrefab);
+        t.WriteAsset("prefabs/odd.json", """{ "objects": [ { "name": "Odd", "children": [ { "name": "A" }, { "name": "B", "components": [{ "type": "Nope" }] } ] } ] }""");
         t.WriteAsset("art/ui/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"/>""");
         return t;
     }

@@ -9,6 +9,7 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
     private readonly List<(string File, string Path, CallBinding Binding)> bindings = [];
     private readonly List<(string File, string Path, Component Component)> placed = [];
     private readonly List<(string File, string Path, GameObject Object)> touchable = [];
+    private readonly List<Origin> origins = [];
 
     public World World { get; } = world;
     public ComponentRegistry Registry { get; } = registry;
@@ -22,6 +23,43 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
     public string File { get; set; } = "";
 
     public void Error(string path, string reason) => Errors.Add(new SceneError(File, path, reason));
+
+    /// <summary>What the expanded tree holds at <paramref name="expanded"/> was written in the prefab <paramref name="file"/> at <paramref name="path"/>.</summary>
+    public void CameFrom(string expanded, string file, string path, string usedBy) =>
+        origins.Add(new Origin(File, expanded, file, path, $" (in a prefab used by {usedBy})"));
+
+    /// <summary>What the expanded tree holds at <paramref name="expanded"/> was written where this file's <paramref name="path"/> is (an override).</summary>
+    public void CameFromHere(string expanded, string path)
+    {
+        var written = Located(new SceneError(File, path, ""));
+        origins.Add(new Origin(File, expanded, written.File, written.JsonPath, written.Reason));
+    }
+
+    /// <summary>Where an object entry naming a prefab was written, for the errors inside that prefab.</summary>
+    public string UsedBy(string path)
+    {
+        var entry = Located(new SceneError(File, path, ""));
+        return $"{entry.File} at {entry.JsonPath}{entry.Reason}";
+    }
+
+    /// <summary>
+    /// Errors told where they were written: one inside a prefab names the prefab file and its own JSON
+    /// path, then the scene (or prefab) that uses it, rather than a path in a tree no file holds.
+    /// </summary>
+    public List<SceneError> Located(List<SceneError> errors) => origins.Count == 0 ? errors : errors.ConvertAll(Located);
+
+    private SceneError Located(SceneError error)
+    {
+        Origin? best = null;
+        foreach (var origin in origins)
+            if (origin.Context == error.File && Covers(origin.Expanded, error.JsonPath) && (best is null || origin.Expanded.Length > best.Expanded.Length))
+                best = origin;
+        if (best is null) return error;
+        return error with { File = best.File, JsonPath = best.Path + error.JsonPath[best.Expanded.Length..], Reason = error.Reason + best.Told };
+    }
+
+    private static bool Covers(string prefix, string path) =>
+        path.StartsWith(prefix, StringComparison.Ordinal) && (path.Length == prefix.Length || path[prefix.Length] is '.' or '[' or ' ');
 
     public void Reference(string path, string target, Type type, Action<object?> set) =>
         references.Add(new PendingReference(File, path, target, type, set));
@@ -88,6 +126,10 @@ internal sealed class SceneBuildContext(World world, ComponentRegistry registry,
 
     // A class rather than a tuple: a list of five-field tuples is compiled at run time, on the way to the first frame.
     private sealed record PendingReference(string File, string Path, string Target, Type Type, Action<object?> Set);
+
+    // Context and Expanded: the file being built and a path in its expanded tree; File and Path: where
+    // that part was written; Told: what an error there adds (which scene uses the prefab, and where).
+    private sealed record Origin(string Context, string Expanded, string File, string Path, string Told);
 
     public static string Describe(JsonNode? node) => node switch
     {

@@ -135,7 +135,10 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
             merged.Remove("prefab");
             foreach (var (key, value) in node)
                 if (key is not ("prefab" or "overrides")) merged[key] = value?.DeepClone();
-            if (node["overrides"] is { } overrides) Override(merged, overrides, $"{path}.overrides", rel);
+            string usedBy = ctx.UsedBy(path);
+            foreach (var (key, _) in first)
+                if (key == "prefab" || node[key] is null || key == "overrides") ctx.CameFrom($"{path}.{key}", rel, $"$.objects[0].{key}", usedBy);
+            if (node["overrides"] is { } overrides) Override(merged, overrides, $"{path}.overrides", rel, path);
             if (first["prefab"] is { } inner) merged["prefab"] = inner.DeepClone();
             node = merged;
         }
@@ -144,26 +147,37 @@ internal sealed class SceneBuilder(SceneBuildContext ctx)
 
     // "overrides": { "Drink/Juice": { "sprite": "..." } } lays each entry's keys over the prefab's child
     // at that path of names, so one prefab serves many objects that differ in a few values of their children.
-    private void Override(JsonObject merged, JsonNode overrides, string path, string prefab)
+    private void Override(JsonObject merged, JsonNode overrides, string path, string prefab, string objectPath)
     {
         if (overrides is not JsonObject entries) { ctx.Error(path, "expected an object of child paths"); return; }
         foreach (var (childPath, patch) in entries)
         {
             string at = $"{path}.{childPath}";
             if (patch is not JsonObject keys) { ctx.Error(at, "expected an object of the child's keys"); continue; }
-            if (ChildAt(merged, childPath) is not { } child) { ctx.Error(at, $"prefab \"{prefab}\" has no child \"{childPath}\""); continue; }
-            foreach (var (key, value) in keys) child[key] = value?.DeepClone();
+            if (ChildAt(merged, childPath) is not var (child, inTree)) { ctx.Error(at, $"prefab \"{prefab}\" has no child \"{childPath}\""); continue; }
+            foreach (var (key, value) in keys)
+            {
+                child[key] = value?.DeepClone();
+                ctx.CameFromHere($"{objectPath}{inTree}.{key}", $"{at}.{key}");
+            }
         }
     }
 
-    private static JsonObject? ChildAt(JsonObject obj, string childPath)
+    // The child at a path of names, and where it sits in the expanded tree (".children[1].children[0]").
+    private static (JsonObject Child, string InTree)? ChildAt(JsonObject obj, string childPath)
     {
         JsonObject? at = obj;
+        string inTree = "";
         foreach (string step in childPath.Split('/'))
-            at = at?["children"] is JsonArray children
-                ? children.OfType<JsonObject>().FirstOrDefault(c => c["name"] is JsonValue n && n.TryGetValue(out string? s) && s == step)
-                : null;
-        return at;
+        {
+            int index = at?["children"] is JsonArray children
+                ? children.IndexOf(children.FirstOrDefault(c => c is JsonObject && c["name"] is JsonValue n && n.TryGetValue(out string? s) && s == step))
+                : -1;
+            if (index < 0) return null;
+            at = (JsonObject)at!["children"]![index]!;
+            inTree += $".children[{index}]";
+        }
+        return (at!, inTree);
     }
 
     private void ReadTransformAndFlags(GameObject obj, JsonObject node, string path)

@@ -112,9 +112,9 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
             Abandon(ctx.Roots);
             throw;
         }
-        if (ctx.Errors.Count == 0) return (ctx.Roots, builder.Contacts, ctx.Warnings);
+        if (ctx.Errors.Count == 0) return (ctx.Roots, builder.Contacts, ctx.Located(ctx.Warnings));
         Abandon(ctx.Roots);
-        throw new SceneLoadException(ctx.Errors);
+        throw new SceneLoadException(ctx.Located(ctx.Errors));
     }
 
     private static SceneError NoSuchScene(string name) => new($"scenes/{name}.scene.json", "$", "no such scene");
