@@ -114,7 +114,8 @@ public sealed class EventSystem
         // The tree walk that finds the top screen is done only on frames that need it, and once.
         var screen = SelectedGameObject is not null || push != Vector2.Zero || scanningOn ? reach.TopScreen() : null;
         if (SelectedTarget is not { } current || !reach.Reaches(current, screen)) selected = null;
-        if (input.GetMouseButtonDown(0) && pointerSelectedFrame != world.Clock.FrameCount) selected = null;
+        // While scanning a press is the switch: it chooses what the scan shows, so it clears nothing.
+        if (!scanningOn && input.GetMouseButtonDown(0) && pointerSelectedFrame != world.Clock.FrameCount) selected = null;
         if (scanningOn) Scan(screen, scanSeconds);
         else if (push != Vector2.Zero) Navigate(push, screen);
         if (confirm) Confirm();
@@ -123,16 +124,19 @@ public sealed class EventSystem
     // A piece lifted: the selection is the place it would go.
     private void PlaceFrame(Vector2 push, bool confirm, bool back, float scanSeconds)
     {
-        var places = lift!.Places;
         if (back)
         {
             var piece = lifted;
-            lift.PutBack();
+            lift!.PutBack();
             EndLift();
             selected = piece;
             return;
         }
-        if (scanSeconds > 0 && scanning.Due(scanSeconds) && Scanning.Next(places, SelectedGameObject) is { } next) Hover(next);
+        bool step = scanSeconds > 0 && scanning.Due(scanSeconds);
+        if (!step && push == Vector2.Zero && !confirm) return;
+        // The places are asked for only on frames that move or drop: finding them walks the tree.
+        var places = lift!.Places;
+        if (step && Scanning.Next(places, SelectedGameObject) is { } next) Hover(next);
         if (push != Vector2.Zero && SelectedGameObject is { } from && NearestToward(from, push, places) is { } toward) Hover(toward);
         if (confirm && SelectedGameObject is { } place && places.Contains(place)) Drop(place);
     }
@@ -159,7 +163,17 @@ public sealed class EventSystem
         lifted = null;
     }
 
-    private IKeyTarget? SelectedTarget => SelectedGameObject?.GetComponents<IKeyTarget>().FirstOrDefault();
+    private IKeyTarget? SelectedTarget
+    {
+        get
+        {
+            if (SelectedGameObject is not { } obj) return null;
+            var components = obj.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is IKeyTarget target && components[i].IsAlive) return target;
+            return null;
+        }
+    }
 
     private void Confirm()
     {

@@ -46,12 +46,13 @@ public sealed class WayOutAndScanTests
         var clicked = new List<string>();
         foreach (var name in new[] { "Home", "Left", "Right" })
             stage[name].GetComponent<Button>().AddListener(() => clicked.Add(name));
-        stage.World.Prefs.SetFloat("ScanSeconds", 2f);
+        stage.World.Prefs.SetFloat("ScanSeconds", 1f);
         stage.Frames(2);
 
         stage.Press(Key.A);
-        stage.Tap(300, 0);
+        stage.Frames(60);
+        stage.Tap(-300, 0);
         stage.Tap(0, 0);
-        Assert.Equal(["Left", "Left", "Home"], clicked);
+        Assert.Equal(["Left", "Right", "Home"], clicked);
     }
 }
