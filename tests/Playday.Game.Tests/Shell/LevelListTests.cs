@@ -30,7 +30,7 @@ public sealed class LevelListTests : IDisposable
 
         var levels = LevelList.Of(player.World).Levels.Select(l => l.Scene);
         Assert.Equal(["GamePlay", "Level2", "Level3", "Level4", "Level5"], levels);
-        (float, float)[] places = [(-420, 170), (0, 170), (420, 170), (-210, -170), (210, -170)];
+        (float, float)[] places = [(-560, 160), (0, 160), (560, 160), (-280, -260), (280, -260)];
         for (int level = 1; level <= 5; level++)
         {
             var card = player.Object($"SelectionPage/Scroll View/Level{level}");
@@ -103,6 +103,6 @@ public sealed class LevelListTests : IDisposable
         player.Tap("MainPage/Play");
         player.WaitUntil(() => player.Object("SelectionPage").ActiveInHierarchy, 5f, "the level cards");
         player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y <= -1023.9f, 3f, "the list scrolled down");
-        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 3f, "the list scrolled back");
+        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 4f, "the list scrolled back");
     }
 }

@@ -34,6 +34,7 @@ public sealed class LoadingTests : IDisposable
         player.WaitForScene("Level4");
         player.Tap("Home");
         player.WaitForScene(SceneNames.MainMenu);
+        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 4f, "the cards in place");
         player.Tap("SelectionPage/Scroll View/Level3/Normal");
         player.WaitUntil(() => player.Scene == SceneNames.Loading, 2f, "the loading screen");
         Bar.fillAmount = 0.98f;

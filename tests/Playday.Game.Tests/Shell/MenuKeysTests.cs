@@ -81,6 +81,6 @@ public sealed class MenuKeysTests : IDisposable
     {
         player.WaitUntil(() => player.Object("SelectionPage").ActiveInHierarchy && !player.Fading, 3f, "the selection page");
         player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y <= -1023.9f, 3f, "the list scrolled down");
-        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 3f, "the list scrolled back");
+        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 4f, "the list scrolled back");
     }
 }

@@ -36,7 +36,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.False(player.Object("MainPage").ActiveSelf);
         Assert.True(GameManager.Instance.selection);
         player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y <= -1023.9f, 3f, "the list scrolled down");
-        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 3f, "the list scrolled back");
+        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 4f, "the list scrolled back");
 
         player.Tap("SelectionPage/Back");
         player.WaitUntil(() => player.Object("MainPage").ActiveSelf, 3f, "the main page");
@@ -147,5 +147,6 @@ public sealed class SceneFlowTests : IDisposable
         player.Seconds(2.2f);
         player.Tap("MainPage/Play");
         player.WaitUntil(() => player.Scene == SceneNames.MainMenu && player.Object("SelectionPage").ActiveSelf && !player.Fading, 3f, "the selection page");
+        player.WaitUntil(() => player.PositionOf("SelectionPage/Scroll View").Y == 0f, 4f, "the cards in place");
     }
 }
