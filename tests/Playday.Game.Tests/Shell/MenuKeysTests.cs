@@ -50,7 +50,7 @@ public sealed class MenuKeysTests : IDisposable
         OpenLevels();
         player.Key(Key.Escape);
         var dialog = player.Object("Exit").Transform;
-        foreach (var key in new[] { Key.Right, Key.Up, Key.Left, Key.Left, Key.Down, Key.Up, Key.Right })
+        foreach (var key in new[] { Key.Right, Key.Up, Key.Left, Key.Left, Key.Down, Key.Up, Key.Right, Key.Left })
         {
             player.Key(key);
             Assert.Same(dialog, Events.SelectedGameObject?.Transform.Parent);
