@@ -14,6 +14,12 @@ internal sealed class TextPainter(Font font)
         float size = run.Size * scale;
         if (size < 1f) return;
         var measured = Raylib.MeasureTextEx(font, run.Text, size, size * Spacing);
+        float widest = run.MaxWidth * scale;
+        if (widest > 0 && measured.X > widest)
+        {
+            size *= widest / measured.X;
+            measured = Raylib.MeasureTextEx(font, run.Text, size, size * Spacing);
+        }
         float originX = run.Alignment switch
         {
             Engine.TextAlignment.Left => 0f,

@@ -11,6 +11,8 @@ public sealed class Text : ToggleComponent, IDumpable, IDrawable
     public Color color = Color.Black;
     public TextAlignment alignment = TextAlignment.Center;
     public bool bold;
+    /// <summary>The widest the line may be, in its object's units (0 for no limit): a longer one, a language's, is drawn smaller.</summary>
+    public float maxWidth;
 
     public string DumpSection => "text";
 
@@ -22,7 +24,7 @@ public sealed class Text : ToggleComponent, IDumpable, IDrawable
             * Matrix3x2.CreateRotation(Transform.EulerAngles.Z * MathF.PI / 180f);
         var at = Transform.Position;
         place.Translation = new Vector2(at.X, at.Y);
-        painter.PaintText(new TextRun(Shown, fontSize, alignment, bold), place, color);
+        painter.PaintText(new TextRun(Shown, fontSize, alignment, bold, maxWidth), place, color);
     }
 
     /// <summary>The text in the game's language: <see cref="text"/> is English, as the scene file and the code write it.</summary>
