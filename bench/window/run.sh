@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # Window figures for every scene, each beside a bare Raylib-cs window (bench/BareWindow: the game's
 # runtime flags, window and full screen, drawing the scene's own rasters) measured in the same run:
-#   frame time, unthrottled: mean, p50 and p99 of 600 frames (scripted runs step 1/60 s frames as
-#     fast as they draw; the first frame, the start, is left out), game and bare in turn ROUNDS
+#   frame time, unthrottled: mean, p50, p99 and the slowest as a multiple of p50 (the stutter) of
+#     600 frames (scripted runs step 1/60 s frames as fast as they draw; the first frame, the
+#     start, is left out), game and bare in turn ROUNDS
 #     times, each figure the median of its rounds, so a busy moment of the machine moves neither;
-#   start-up to the first drawn frame (the run ends after one frame), with a warm art cache and cold;
+#   start-up to the first drawn frame (the run ends after one frame), warm and cold (a first start:
+#     the art cache and the driver's shader cache both empty, the bare window's shader cache too);
 #   resident memory: the game's peak over HOLD seconds of the scene, the bare window's holding the
 #     rasters the scene shows at full screen.
 # Then the tour: one run of the game, with a warm art cache, through every level and back to the
@@ -34,17 +36,17 @@ game="$out/game/playday"
 bare="$out/bare/bare-window"
 open_display "$size" "$out"
 
-# mean p50 p99 of a frame-times file, the first frame left out
+# mean p50 p99 and the slowest frame as a multiple of p50, of a frame-times file, the first frame left out
 frame_stats() {
   tail -n +2 "$1" | sort -g | awk '{ v[NR] = $1; s += $1 } END {
     p50 = v[int((NR + 1) * 0.50)]; p99 = v[int(NR * 0.99) > 0 ? int(NR * 0.99) : 1];
-    printf "%.2f %.2f %.2f\n", s / NR, p50, p99 }'
+    printf "%.2f %.2f %.2f %.1f\n", s / NR, p50, p99, v[NR] / p50 }'
 }
 
-# the median, figure by figure, of the rounds' "mean p50 p99" lines
+# the median, figure by figure, of the rounds' "mean p50 p99 slowest" lines
 median_rounds() {
   local figures=()
-  for i in 1 2 3; do
+  for i in 1 2 3 4; do
     figures+=("$(cut -d' ' -f"$i" "$1" | sort -g | awk '{ v[NR] = $1 } END { print v[int((NR + 1) / 2)] }')")
   done
   echo "${figures[*]}"
@@ -59,16 +61,17 @@ ratio() { awk -v a="$1" -v b="$2" 'BEGIN { printf "%.2f", a / b }'; }
 
 scene_row() {
   local scene=$1
-  local cache="$out/cache-$scene" run_game=("$game" --fullscreen --mute --seed 1 --scene "$scene")
-  # The cold runs make the scene's rasters; the bare window then draws and holds those. Only the
-  # game's own cache goes: the driver's shader cache stays, as the bare window's does.
+  local cache="$out/cache-$scene" bare_cache="$out/cache-bare" run_game=("$game" --fullscreen --mute --seed 1 --scene "$scene")
+  # A cold start is a first start on a new machine: the game's own cache and the driver's shader
+  # cache are both empty, and the bare window's shader cache too. The cold runs make the scene's
+  # rasters; the bare window then draws and holds those.
   hyperfine -N --runs "$runs" --export-json "$out/cold.json" \
-    --prepare "rm -rf $cache/playday" "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
-    --prepare true "$bare --frames 1" >/dev/null 2>&1
+    --prepare "rm -rf $cache" "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
+    --prepare "rm -rf $bare_cache" "env XDG_CACHE_HOME=$bare_cache $bare --frames 1" >/dev/null 2>&1
   hyperfine -N --warmup 1 --runs "$runs" --export-json "$out/warm.json" \
     "env XDG_CACHE_HOME=$cache ${run_game[*]@Q} --seconds 0.01" \
-    "$bare --frames 1" >/dev/null 2>&1
-  local textures="$cache/playday/art" game_mem bare_mem gm g50 g99 bm b50 b99 gw bw gc bc
+    "env XDG_CACHE_HOME=$bare_cache $bare --frames 1" >/dev/null 2>&1
+  local textures="$cache/playday/art" game_mem bare_mem gm g50 g99 gs bm b50 b99 bs gw bw gc bc
   : >"$out/game-rounds.txt"
   : >"$out/bare-rounds.txt"
   for _ in $(seq "$rounds"); do
@@ -80,18 +83,18 @@ scene_row() {
   game_mem=$(XDG_CACHE_HOME="$cache" peak_mib "${run_game[@]}" --seconds "$hold")
   bare_mem=$(peak_mib "$bare" --frames 60 --textures "$textures")
 
-  read -r gm g50 g99 < <(median_rounds "$out/game-rounds.txt")
-  read -r bm b50 b99 < <(median_rounds "$out/bare-rounds.txt")
+  read -r gm g50 g99 gs < <(median_rounds "$out/game-rounds.txt")
+  read -r bm b50 b99 bs < <(median_rounds "$out/bare-rounds.txt")
   read -r gw bw < <(medians "$out/warm.json")
   read -r gc bc < <(medians "$out/cold.json")
-  echo "| $scene | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | $gw ($bw, × $(ratio "$gw" "$bw")) | $gc ($bc, × $(ratio "$gc" "$bc")) | $game_mem ($bare_mem, × $(ratio "$game_mem" "$bare_mem")) |"
+  echo "| $scene | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | × $gs (× $bs) | $gw ($bw, × $(ratio "$gw" "$bw")) | $gc ($bc, × $(ratio "$gc" "$bc")) | $game_mem ($bare_mem, × $(ratio "$game_mem" "$bare_mem")) |"
 }
 
 # The house celebration: house-celebration.json builds and dresses the house as a child would (the
 # celebration begins at 53.7 s); only the frames from 54 s on are timed, beside the bare window
 # drawing the same scene's rasters.
 celebration_row() {
-  local celebration from=$((54 * 60)) cache="$out/cache-celebration" gm g50 g99 bm b50 b99
+  local celebration from=$((54 * 60)) cache="$out/cache-celebration" gm g50 g99 gs bm b50 b99 bs
   celebration=$(realpath bench/window/house-celebration.json)
   : >"$out/game-rounds.txt"
   : >"$out/bare-rounds.txt"
@@ -103,9 +106,9 @@ celebration_row() {
     frame_stats "$out/celebration.txt" >>"$out/game-rounds.txt"
     frame_stats "$out/bare.txt" >>"$out/bare-rounds.txt"
   done
-  read -r gm g50 g99 < <(median_rounds "$out/game-rounds.txt")
-  read -r bm b50 b99 < <(median_rounds "$out/bare-rounds.txt")
-  echo "| GamePlay, the celebration | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | | | |"
+  read -r gm g50 g99 gs < <(median_rounds "$out/game-rounds.txt")
+  read -r bm b50 b99 bs < <(median_rounds "$out/bare-rounds.txt")
+  echo "| GamePlay, the celebration | $gm ($bm, × $(ratio "$gm" "$bm")) | $g50 ($b50) | $g99 ($b99) | × $gs (× $bs) | | | |"
 }
 
 # The tour's resident memory, sampled from /proc every 20 ms while it plays, set against its game
@@ -155,8 +158,8 @@ tour_rows() {
 }
 
 if [ "$tour" != only ]; then
-  echo "| scene | frame mean ms (bare) | p50 | p99 | first frame warm ms (bare) | cold ms (bare) | memory MiB (bare) |"
-  echo "|---|---|---|---|---|---|---|"
+  echo "| scene | frame mean ms (bare) | p50 | p99 | slowest, × p50 | first frame warm ms (bare) | cold ms (bare) | memory MiB (bare) |"
+  echo "|---|---|---|---|---|---|---|---|"
   for scene in "${scenes[@]}"; do scene_row "$scene"; done
   celebration_row
 fi
