@@ -13,31 +13,27 @@ namespace Playday.Desktop.Drawing;
 /// </summary>
 internal sealed class RendererWarmUp : IDisposable
 {
-    private readonly Texture2D filtered = Picture();
-    private readonly Texture2D font = FontLike();
-    private readonly RenderTexture2D layer = Layer.NewTarget(1, 1);
     private readonly Action[] steps;
+    private Texture2D plain, filtered, font;
+    private RenderTexture2D layer;
     private int next;
     private bool released;
 
-    public RendererWarmUp()
-    {
-        var plain = new Texture2D { Id = PlainTexture.Id, Width = 1, Height = 1 };
-        // On the window: pictures, layers and plain colour, blended or, as the frame's opaque cover,
-        // not, and text; into a layer everything is blended.
-        steps =
-        [
-            () => OnWindow(plain, blended: true), () => OnWindow(plain, blended: false),
-            () => OnWindow(filtered, blended: true), () => OnWindow(filtered, blended: false),
-            () => OnWindow(font, blended: true),
-            () => InLayer(plain), () => InLayer(filtered), () => InLayer(font),
-        ];
-    }
+    // On the window: pictures, layers and plain colour, blended or, as the frame's opaque cover, not,
+    // and text; into a layer everything is blended.
+    public RendererWarmUp() => steps =
+    [
+        () => OnWindow(plain, blended: true), () => OnWindow(plain, blended: false),
+        () => OnWindow(filtered, blended: true), () => OnWindow(filtered, blended: false),
+        () => OnWindow(font, blended: true),
+        () => InLayer(plain), () => InLayer(filtered), () => InLayer(font),
+    ];
 
     /// <summary>Compiles the next combination not compiled yet; false once all are.</summary>
     public bool Next()
     {
         if (released) return false;
+        if (next == 0) MakeTextures();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         steps[next++]();
         Raylib.EndBlendMode();
@@ -49,9 +45,19 @@ internal sealed class RendererWarmUp : IDisposable
     {
         if (released) return;
         released = true;
+        if (next == 0) return;
         Raylib.UnloadRenderTexture(layer);
         Raylib.UnloadTexture(font);
         Raylib.UnloadTexture(filtered);
+    }
+
+    // Made with the first step, so a start that needs none of them makes nothing.
+    private void MakeTextures()
+    {
+        plain = new Texture2D { Id = PlainTexture.Id, Width = 1, Height = 1 };
+        filtered = Picture();
+        font = FontLike();
+        layer = Layer.NewTarget(1, 1);
     }
 
     private static void OnWindow(Texture2D texture, bool blended)

@@ -9,6 +9,7 @@ internal sealed class WindowResources : IDisposable
     private readonly bool customFont;
     private readonly Drawing.RendererWarmUp warmUp;
     private Task<Art.Raster?>? icon;
+    private int shown;
 
     public WindowResources(EarlyWork early, Drawing.RendererWarmUp warmUp)
     {
@@ -39,13 +40,14 @@ internal sealed class WindowResources : IDisposable
 
     /// <summary>
     /// Once a frame has been shown: the sound device's voices are kept going, the renderer compiles one
-    /// more of the shaders it will need, and the window takes its icon once the icon is drawn (on a
-    /// first start, drawing it waits for the SVG renderer, which the first frame need not wait for).
+    /// more of the shaders it will need (from the second frame on, which is still well before a first
+    /// layer), and the window takes its icon once the icon is drawn (on a first start, drawing it
+    /// waits for the SVG renderer, which the first frame need not wait for).
     /// </summary>
     public void AfterFrame()
     {
         Audio.Update();
-        warmUp.Next();
+        if (shown++ > 0) warmUp.Next();
         if (icon is not { IsCompleted: true } drawn) return;
         icon = null;
         WindowIcon.Apply(drawn.GetAwaiter().GetResult());
