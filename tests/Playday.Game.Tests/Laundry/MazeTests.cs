@@ -77,6 +77,28 @@ public sealed class MazeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("stick", 0f, -1f)]
+    [InlineData("dpad", 1f, 0f)]
+    public void ThePadsStickAndDpadHoldTheControlsTooAndTheRingRestsOnTheHeldOne(string by, float dx, float dy)
+    {
+        var start = visit.RabbitAt;
+        var input = player.World.Input;
+        if (by == "stick") input.SetGamepadStick(new Vector2(0.1f, -0.9f));
+        else input.GamepadButtonDown(GamepadButton.DPadRight);
+        player.Seconds(0.6f);
+        var moved = visit.RabbitAt - start;
+        Assert.Equal((dx, dy), (MathF.Sign(MathF.Round(moved.X)), MathF.Sign(MathF.Round(moved.Y))));
+        var held = player.Object(LaundryVisit.Control(dy < 0 ? "Down" : "Right"));
+        Assert.Same(held, player.World.UI.EventSystem.SelectedGameObject);
+        Assert.True(Vector3.Distance(held.Transform.Position, player.Object("KeyFocus").Transform.Position) < 1f, "the ring round the held arrow");
+
+        if (by == "stick") input.SetGamepadStick(Vector2.Zero);
+        else input.GamepadButtonUp(GamepadButton.DPadRight);
+        player.Frames(2);
+        Assert.Equal(Vector2.Zero, visit.Body.Velocity);
+    }
+
+    [Theory]
     [InlineData("Right")] // into the wall after the first corridor's end
     [InlineData("Down")]  // down the left side into the bottom wall
     [InlineData("Up")]    // straight into the top wall
