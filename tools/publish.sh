@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Builds what a parent installs, for each platform: self-contained (no .NET needed on their machine),
-# ReadyToRun (precompiled, so the first start does not wait for the JIT), with the assets, the font
+# ReadyToRun (precompiled, so the first start does not wait for the JIT), the framework trimmed
+# (src/Playday.Desktop/Playday.Desktop.csproj says how), with the assets, the font
 # and each platform's native libraries. It installs the Debian packages it needs (as root, or through sudo).
 #
 #   tools/publish.sh [linux] [windows] [macos]      (default: all three)
@@ -77,8 +78,9 @@ publish_folder() {
   local rid=$1 out=$2
   shift 2
   rm -rf "$out"
+  # Trimming's warnings stand for reflection into the assemblies the project keeps whole.
   dotnet publish src/Playday.Desktop -c Release -r "$rid" --self-contained \
-    -p:PublishReadyToRun=true -p:DebugType=none "$@" -o "$out" -nologo -v quiet
+    -p:PublishReadyToRun=true -p:PublishTrimmed=true -p:SuppressTrimAnalysisWarnings=true -p:DebugType=none "$@" -o "$out" -nologo -v quiet
   # Native debug symbols are for our crash reports, not for a parent's disk.
   find "$out" -maxdepth 1 -name "*.pdb" -delete
   cp LICENSE THIRD-PARTY-NOTICES.md "$out/"
