@@ -29,16 +29,15 @@ internal sealed class DesktopPlatform(Engine.EventLog events, Action<string> log
     public void SharePicture(string pngPath)
     {
         events.Add("share", Path.GetFileName(pngPath));
-        try
+        byte[] picture;
+        try { picture = File.ReadAllBytes(pngPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            string folder = PicturesFolder.Locate();
-            Directory.CreateDirectory(folder);
-            string target = Path.Combine(folder, $"playday-{DateTime.Now:yyyy-MM-dd_HH-mm-ss}.png");
-            File.Copy(pngPath, target + ".tmp", overwrite: true);
-            File.Move(target + ".tmp", target, overwrite: true);
+            log($"cannot read the capture {pngPath}: {e.Message}");
+            return;
         }
-        catch (IOException e) { log($"cannot save the picture {pngPath}: {e.Message}"); }
-        catch (UnauthorizedAccessException e) { log($"cannot save the picture {pngPath}: {e.Message}"); }
+        try { WholeFile.Keep(PicturesFolder.Locate(), $"playday-{DateTime.Now:yyyy-MM-dd_HH-mm-ss}", picture); }
+        catch (IOException e) { log($"cannot keep the picture {e.Message}"); }
     }
 
     public void Quit() => QuitRequested = true;

@@ -1,7 +1,7 @@
 namespace Playday.Desktop.Window;
 
 /// <summary>
-/// Notices changed scene files, prefabs and pictures under the assets folder. Editors save in bursts
+/// Notices changed (and deleted) scene files, prefabs and pictures under the assets folder. Editors save in bursts
 /// (a temporary file, a rename, a second write), so changes are handed over only once the folder has
 /// been quiet for a moment.
 /// </summary>
@@ -23,7 +23,12 @@ internal sealed class AssetWatcher : IDisposable
         };
         watcher.Changed += (_, e) => Note(e.FullPath);
         watcher.Created += (_, e) => Note(e.FullPath);
-        watcher.Renamed += (_, e) => Note(e.FullPath);
+        watcher.Deleted += (_, e) => Note(e.FullPath);
+        watcher.Renamed += (_, e) =>
+        {
+            Note(e.OldFullPath);
+            Note(e.FullPath);
+        };
         watcher.EnableRaisingEvents = true;
     }
 

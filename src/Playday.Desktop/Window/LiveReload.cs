@@ -24,6 +24,8 @@ internal sealed class LiveReload(World world, Action<string> forgetPicture, Text
         bool sceneData = false;
         foreach (string file in changed)
         {
+            if (KindOf(file) is not null && !File.Exists(Path.Combine(world.Scenes.Assets.Root, file)))
+                log.WriteLine($"playday: {file} was deleted");
             switch (KindOf(file))
             {
                 case Kind.Picture when file.StartsWith("art/", StringComparison.Ordinal):

@@ -1,19 +1,22 @@
 namespace Playday.Desktop.Window;
 
-/// <summary>The --screenshot requests of a run, each taken from the first frame drawn at or after its time.</summary>
+/// <summary>
+/// The --screenshot requests of a run, each taken from the first frame drawn at or after its time, and
+/// tried once: a file that cannot be written is told once, not every frame after.
+/// </summary>
 internal sealed class ScreenshotSchedule(IReadOnlyList<ScreenshotRequest> requests, Action<string> log)
 {
     private const float Tolerance = 1e-4f;
-    private readonly bool[] taken = new bool[requests.Count];
+    private readonly bool?[] written = new bool?[requests.Count];
 
-    public bool AllTaken => taken.All(t => t);
+    public bool AllTaken => written.All(w => w == true);
 
     public void TakeDue(float seconds)
     {
         for (int i = 0; i < requests.Count; i++)
         {
-            if (taken[i] || requests[i].Seconds > seconds + Tolerance) continue;
-            taken[i] = Platform.ScreenCapture.SavePng(requests[i].File, log);
+            if (written[i] is not null || requests[i].Seconds > seconds + Tolerance) continue;
+            written[i] = Platform.ScreenCapture.SavePng(requests[i].File, log);
         }
     }
 }

@@ -51,6 +51,15 @@ public sealed class LiveReloadTests : IDisposable
         Assert.Equal(["house/door"], forgotten);
     }
 
+    [Fact]
+    public void ADeletedSceneFileIsToldAndRefused_TheSceneKeepsRunning()
+    {
+        File.Delete(Path.Combine(root, "assets", Scene));
+        Assert.False(reload.Apply([Scene]));
+        Assert.Contains("scenes/Room.scene.json was deleted", log.ToString());
+        Assert.Contains("Room not reloaded", log.ToString());
+    }
+
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     private void Write(string relative, string text)

@@ -170,6 +170,7 @@ public sealed class SettingsPageTests : IDisposable
         Directory.CreateDirectory(player.World.Folders.Data);
         File.WriteAllText(player.World.Folders.DataFile("24-12-2026_10-00-00_screenshot.png"), "png");
         File.WriteAllText(player.World.Folders.DataFile("errors.log"), "kept");
+        File.WriteAllText(player.World.Folders.DataFile("holiday.png"), "a parent's own");
         player.World.Prefs.SetFloat("Level5HighScore", 120f);
         OpenSettings();
         player.Tap(Page + "MusicDown");
@@ -181,7 +182,7 @@ public sealed class SettingsPageTests : IDisposable
         player.Release();
 
         Assert.False(player.World.Prefs.HasKey("Level5HighScore"));
-        Assert.Equal(["errors.log"], Directory.GetFiles(player.World.Folders.Data).Select(Path.GetFileName));
+        Assert.Equal(["errors.log", "holiday.png"], Directory.GetFiles(player.World.Folders.Data).Select(Path.GetFileName).Order());
         Assert.Equal(0.8f, player.World.Prefs.GetFloat(ParentSettings.MusicVolume), 3);
         Assert.True(player.Object(Page + "Cleared").ActiveSelf);
     }

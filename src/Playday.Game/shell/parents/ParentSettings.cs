@@ -110,8 +110,7 @@ public static class ParentSettings
     public static void ClearKeepsakesAndScores(World world)
     {
         world.Platform.ClearKeepsakes();
-        if (Directory.Exists(world.Folders.Data))
-            foreach (string file in Directory.EnumerateFiles(world.Folders.Data, "*.png")) TryDelete(world, file);
+        foreach (string file in ScreenshotFiles.Keepsakes(world.Folders.Data).ToList()) TryDelete(world, file);
         world.Prefs.DeleteKeys(key => key.EndsWith(BestScoreSuffix, StringComparison.Ordinal));
     }
 

@@ -21,7 +21,7 @@ public sealed class Test : Behaviour
     private const string ShareSubject = "Playday";
     private const string ShareChooser = "Share the picture";
 
-    public string ScreenshotName = "screenshot.png";
+    public string ScreenshotName = ScreenshotFiles.DefaultName;
 
     private readonly HashSet<string> awaited = [];
 
@@ -67,10 +67,10 @@ public sealed class Test : Behaviour
         }
     }
 
+    // Only the captures the game took: a parent's own pictures in the folder stay.
     public void Clear_SavedScreenShots()
     {
-        if (!Directory.Exists(World.Folders.Data)) return;
-        foreach (var file in Directory.GetFiles(World.Folders.Data, "*.png")) File.Delete(file);
+        foreach (var file in ScreenshotFiles.Keepsakes(World.Folders.Data).ToList()) File.Delete(file);
     }
 
     public void NativeShare_Image(string screenShotPath) =>
