@@ -26,8 +26,8 @@ internal sealed class RaylibInput
 
     private Vector2 lastMouse = new(float.NaN);
     private bool mouseHeld;
-    private readonly Dictionary<int, Vector2> touching = [];
-    private readonly Dictionary<int, Vector2> touchesNow = [];
+    private readonly TouchFeed touches = new();
+    private readonly List<(int Id, Vector2 At)> touchPoints = new(10);
 
     public void Feed(Engine.InputSystem input)
     {
@@ -56,19 +56,11 @@ internal sealed class RaylibInput
     // the mouse, so touches are fed only while the mouse button is up.
     private void FeedTouches(Engine.InputSystem input)
     {
-        touchesNow.Clear();
+        touchPoints.Clear();
         if (!mouseHeld)
             for (int i = 0, count = Raylib.GetTouchPointCount(); i < count; i++)
-                touchesNow[Raylib.GetTouchPointId(i)] = RenderPoint(Raylib.GetTouchPosition(i));
-        foreach (var (id, _) in touching)
-            if (!touchesNow.ContainsKey(id)) input.TouchUp(id);
-        foreach (var (id, at) in touchesNow)
-        {
-            if (!touching.TryGetValue(id, out var was)) input.TouchDown(id, at);
-            else if (was != at) input.TouchMove(id, at);
-        }
-        touching.Clear();
-        foreach (var (id, at) in touchesNow) touching[id] = at;
+                touchPoints.Add((Raylib.GetTouchPointId(i), RenderPoint(Raylib.GetTouchPosition(i))));
+        touches.Feed(input, touchPoints);
     }
 
     private static void FeedGamepad(Engine.InputSystem input)
