@@ -35,6 +35,9 @@ internal sealed class ButtonStates(int count)
 
     public bool AnyDown() => Array.IndexOf(down, true) >= 0;
 
+    /// <summary>The lowest button that went down this frame, or -1.</summary>
+    public int FirstDown() => Array.IndexOf(down, true);
+
     public void Latch()
     {
         Array.Copy(pendingDown, down, count);

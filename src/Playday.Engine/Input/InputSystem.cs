@@ -90,6 +90,19 @@ public sealed class InputSystem
 
     public bool GetGamepadButton(GamepadButton button) => pad.Held((int)button);
 
+    /// <summary>Confirm (Enter, Space or the pad's A) went down this frame.</summary>
+    public bool GetConfirmDown() => GetKeyDown(Key.Enter) || GetKeyDown(Key.Space) || GetGamepadButtonDown(GamepadButton.A);
+
+    /// <summary>Confirm (Enter, Space or the pad's A) is held.</summary>
+    public bool GetConfirm() => GetKey(Key.Enter) || GetKey(Key.Space) || GetGamepadButton(GamepadButton.A);
+
+    /// <summary>The first key in <see cref="Key"/> order that went down this frame, or null.</summary>
+    public Key? FirstKeyDown()
+    {
+        int key = keys.FirstDown();
+        return key < 0 ? null : (Key)key;
+    }
+
     public bool GetGamepadButtonDown(GamepadButton button) => pad.Down((int)button);
 
     /// <summary>Whether any key went down this frame.</summary>

@@ -5,7 +5,8 @@ namespace Playday.Engine;
 /// <summary>
 /// The selection for keyboard, gamepad and one-switch play. The arrow keys, WASD or the pad move it to
 /// the nearest target in that direction (the first push lands on the task at hand, never on a way
-/// out); Enter, Space or the pad's A confirm it, as a finger's tap. A confirm is a tap on the selected
+/// out); Enter, Space or the pad's A confirm it, as a finger's tap, unless a behaviour on it holds the
+/// confirm for itself (<see cref="IHoldsConfirm"/>: a way out under the child lock). A confirm is a tap on the selected
 /// target, so keys move only among what a finger could touch now, and the selection lets go of a
 /// target that stops being one (it went off the frame, under a shade or a screen's backdrop, or the
 /// fade began). A piece the keys lift moves among the places it can go until a confirm drops it or
@@ -177,9 +178,17 @@ public sealed class EventSystem
 
     private void Confirm()
     {
-        if (SelectedTarget is not { } target) return;
+        if (SelectedTarget is not { } target || HeldInstead(SelectedGameObject!)) return;
         scanning.Restart();
         SafeCall.Run(world, target, static t => t.OnKeyConfirm(), nameof(IKeyTarget.OnKeyConfirm));
+    }
+
+    // A behaviour on the target may take the confirm for itself, to be held rather than pressed.
+    private static bool HeldInstead(GameObject target)
+    {
+        foreach (var component in target.Components)
+            if (component is Behaviour { Enabled: true } and IHoldsConfirm { HoldsConfirm: true }) return true;
+        return false;
     }
 
     // The scan rests on a control the switch holds, so the next press lets go of it there.

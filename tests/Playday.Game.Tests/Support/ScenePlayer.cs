@@ -159,6 +159,15 @@ internal sealed class ScenePlayer : IDisposable
         Frames(1);
     }
 
+    /// <summary>A key held down for the given time, then let go.</summary>
+    public void HoldKey(Key key, float seconds)
+    {
+        World.Input.KeyDown(key);
+        Seconds(seconds);
+        World.Input.KeyUp(key);
+        Frames(1);
+    }
+
     private Vector2 ToScreen(Vector3 worldPoint) => World.Camera.WorldToScreen(worldPoint);
 
     public void Dispose() => Directory.Delete(root, recursive: true);
