@@ -6,7 +6,8 @@ namespace Playday.Reliability.Tests;
 
 /// <summary>
 /// Every shipped scene, started as the command line starts it, played by seeded monkeys: no error may
-/// reach the error sink, and afterwards a child tapping what it can reach must still get out of the scene.
+/// reach the error sink, and afterwards a child tapping what it can reach must still get out of the
+/// scene, except out of the goodbye at the end of the play time, which only a grown-up leaves.
 /// </summary>
 [Collection(ReliabilityCollection.Name)]
 public sealed class MonkeyTests(ITestOutputHelper output)
@@ -34,7 +35,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             GameStart.Begin(h.World, scene);
             var monkey = new Monkey(h.World, seed);
             for (int i = 0; i < GesturesPerRun; i++) monkey.Act();
-            Assert.True(CanLeave(h.World, monkey), $"seed {seed}: after the monkey, no tap led out of {h.World.Scenes.ActiveSceneName} (started at {scene}) within {SecondsToFindAWayOut} s");
+            if (scene != SceneNames.Goodbye)
+                Assert.True(CanLeave(h.World, monkey), $"seed {seed}: after the monkey, no tap led out of {h.World.Scenes.ActiveSceneName} (started at {scene}) within {SecondsToFindAWayOut} s");
             Assert.True(h.Sink.Errors.Count == 0, $"seed {seed}, started at {scene}:\n{string.Join("\n", h.Sink.Errors.Distinct())}");
             events += monkey.Events;
             loads += h.World.Events.Values("scene").Count();

@@ -42,5 +42,7 @@ internal static class Catalog
         new("bg_music", BgMusic.Render),
         new("wordgame_music", WordGameMusic.Render),
         new("lullaby", Lullaby.Render),
+        new("goodbye_lullaby", Lullaby.Goodbye),
+        .. KeyNotes.Scale.Select((note, i) => new Clip($"key_note{i + 1}", () => KeyNotes.Note(note))),
     ];
 }

@@ -47,7 +47,9 @@ internal sealed class DesktopPlatform(Engine.EventLog events, Action<string> log
         get => Raylib.IsWindowFullscreen();
         set
         {
-            if (value != Raylib.IsWindowFullscreen()) Window.DisplayMode.Toggle();
+            if (value == Raylib.IsWindowFullscreen()) return;
+            Window.DisplayMode.Toggle();
+            events.Add("fullscreen", value);
         }
     }
 

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Playday.Desktop.Window;
 
-/// <summary>Windowed at a size that fits the screen, or fullscreen; F11 and Alt+Enter switch between them.</summary>
+/// <summary>Windowed at a size that fits the screen, or fullscreen.</summary>
 internal static class DisplayMode
 {
     private const float ScreenShare = 0.8f;
@@ -22,10 +22,6 @@ internal static class DisplayMode
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((Raylib.GetMonitorWidth(monitor) - width) / 2, (Raylib.GetMonitorHeight(monitor) - height) / 2);
     }
-
-    public static bool ToggleRequested() =>
-        Raylib.IsKeyPressed(KeyboardKey.F11)
-        || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)));
 
     public static void Toggle()
     {

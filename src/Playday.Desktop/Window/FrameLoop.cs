@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Playday.Desktop.Window;
 
 /// <summary>
-/// One world frame per drawn frame, the design frame fitted to the window. Game time and sound hold
+/// One world frame per drawn frame, the design frame fitted to the window. Full screen is the game's
+/// to switch (its keys are held under the child lock), and so is a close request. Game time and sound hold
 /// while the window is minimised or has lost focus. Captures are taken after drawing and before the
 /// frame is shown, so they hold exactly what the child sees.
 /// </summary>
@@ -17,9 +18,9 @@ internal sealed class FrameLoop(Engine.GameSession session, WindowResources wind
 
     public void Run()
     {
-        while (!Raylib.WindowShouldClose() && !platform.QuitRequested && !session.IsOver)
+        while (!platform.QuitRequested && !session.IsOver)
         {
-            if (DisplayMode.ToggleRequested()) DisplayMode.Toggle();
+            if (Raylib.WindowShouldClose() && !CloseAskedOfGame()) break;
             watch?.Poll();
             bool paused = !scripted && focus.ShouldPause();
             window.Audio.SetPaused(paused);
@@ -28,6 +29,15 @@ internal sealed class FrameLoop(Engine.GameSession session, WindowResources wind
             Draw(paused);
             window.AfterFrame();
         }
+    }
+
+    // Under the child lock a close request (the close button, Alt+F4) is the game's: it shows the
+    // exit dialog, whose yes quits. Without the lock the window simply closes.
+    private bool CloseAskedOfGame()
+    {
+        if (!Game.ParentSettings.ChildLockOn(session.World)) return false;
+        session.World.Input.RequestClose();
+        return true;
     }
 
     private void Step()

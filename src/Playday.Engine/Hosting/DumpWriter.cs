@@ -44,7 +44,8 @@ public static class DumpWriter
         {
             json.WriteStartObject();
             json.WriteNumber("t", e.Time);
-            json.WriteString(e.Kind, e.Value);
+            if (e.Flag is { } flag) json.WriteBoolean(e.Kind, flag);
+            else json.WriteString(e.Kind, e.Value);
             json.WriteEndObject();
         }
         json.WriteEndArray();

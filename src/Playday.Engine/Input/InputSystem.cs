@@ -20,6 +20,7 @@ public sealed class InputSystem
     private Vector2 frameDelta;
     private Vector2 stick;
     private bool held;
+    private bool closeAsked;
     private bool wentDown;
     private bool wentUp;
 
@@ -70,6 +71,12 @@ public sealed class InputSystem
         touches.RemoveAt(index);
         if (index == 0) PointerUp();
     }
+
+    /// <summary>The window was asked to close (its close button, Alt+F4): the game decides what that does.</summary>
+    public void RequestClose() => closeAsked = true;
+
+    /// <summary>A close of the window was asked for since the last frame.</summary>
+    public bool CloseRequested { get; private set; }
 
     public void KeyDown(Key key) => keys.Press((int)key);
 
@@ -141,6 +148,8 @@ public sealed class InputSystem
     {
         keys.Latch();
         pad.Latch();
+        CloseRequested = closeAsked;
+        closeAsked = false;
         frameDelta = Vector2.Zero;
         bool pressedOrReleased = false;
         for (int i = 0; i < pending.Count; i++) pressedOrReleased |= Apply(pending[i]);
@@ -152,6 +161,7 @@ public sealed class InputSystem
     {
         keys.EndFrame();
         pad.EndFrame();
+        CloseRequested = false;
         frameDelta = Vector2.Zero;
         wentDown = false;
         wentUp = false;

@@ -31,8 +31,9 @@ public sealed class HeadlessPlatform(EventLog events) : IPlatformServices
         get => fullScreen;
         set
         {
+            if (value == fullScreen) return;
             fullScreen = value;
-            events.Add("fullscreen", value ? "on" : "off");
+            events.Add("fullscreen", value);
         }
     }
 

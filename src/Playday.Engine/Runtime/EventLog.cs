@@ -17,7 +17,12 @@ public sealed class EventLog(GameClock clock, int keep = EventLog.DefaultKeep)
     /// <summary>How many of the oldest events were let go.</summary>
     public long Dropped { get; private set; }
 
-    public void Add(string kind, string value)
+    public void Add(string kind, string value) => Add(new GameEvent(clock.RealTime, kind, value));
+
+    /// <summary>A yes-or-no event, written to the dump as a JSON boolean ({"fullscreen": true}).</summary>
+    public void Add(string kind, bool flag) => Add(new GameEvent(clock.RealTime, kind, flag ? "true" : "false", flag));
+
+    private void Add(GameEvent e)
     {
         // Dropping in halves keeps adding cheap: one move of the list per `keep` events.
         if (events.Count == 2 * keep)
@@ -25,7 +30,7 @@ public sealed class EventLog(GameClock clock, int keep = EventLog.DefaultKeep)
             events.RemoveRange(0, keep);
             Dropped += keep;
         }
-        events.Add(new GameEvent(clock.RealTime, kind, value));
+        events.Add(e);
     }
 
     public IEnumerable<string> Values(string kind) => events.Where(e => e.Kind == kind).Select(e => e.Value);

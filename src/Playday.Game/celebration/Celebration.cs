@@ -47,6 +47,7 @@ public static class Celebration
     private static void Cheer(World world)
     {
         LevelProgress.FinishActiveLevel(world);
+        PlayTime.Celebrating(world);
         Cues.Celebrate(world);
         Cues.Praise(world);
         CastJoinsIn(world);

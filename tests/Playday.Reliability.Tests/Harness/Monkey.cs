@@ -5,13 +5,15 @@ namespace Playday.Reliability.Tests;
 
 /// <summary>
 /// A toddler at the screen, seeded: taps and drags on whatever a finger can reach at that moment,
-/// presses anywhere (held, dragged about, let go or not), keys and pad buttons, with pauses between.
+/// presses anywhere (held, dragged about, let go or not), every key of the keyboard (now and then held
+/// for up to three seconds, or with Alt, Control, Shift or Super down) and pad buttons, with pauses between.
 /// It drives the world only through its input and steps it a frame at a time.
 /// </summary>
 internal sealed class Monkey(World world, int seed)
 {
     public const float FrameTime = 1f / 60f;
     private static readonly Key[] Keys = Enum.GetValues<Key>();
+    private static readonly Key[] Modifiers = [Key.LeftAlt, Key.LeftControl, Key.LeftShift, Key.LeftSuper];
     private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
     private readonly Random random = new(seed);
 
@@ -28,7 +30,7 @@ internal sealed class Monkey(World world, int seed)
             case < 8: Tap(); break;
             case < 12: Drag(); break;
             case < 16: Scribble(); break;
-            case < 18: Press(Keys[random.Next(Keys.Length)]); break;
+            case < 18: PressKey(); break;
             default: Press(Buttons[random.Next(Buttons.Length)]); break;
         }
         Step(random.Next(60));
@@ -78,7 +80,19 @@ internal sealed class Monkey(World world, int seed)
         if (random.Next(16) == 0) Up();
     }
 
-    private void Press(Key key) => Press(() => world.Input.KeyDown(key), () => world.Input.KeyUp(key));
+    private void PressKey()
+    {
+        var key = Keys[random.Next(Keys.Length)];
+        Key? modifier = random.Next(8) == 0 ? Modifiers[random.Next(Modifiers.Length)] : null;
+        int frames = random.Next(8) == 0 ? 1 + random.Next(180) : 1;
+        if (modifier is { } m) world.Input.KeyDown(m);
+        world.Input.KeyDown(key);
+        Events++;
+        Step(frames);
+        world.Input.KeyUp(key);
+        if (modifier is { } held) world.Input.KeyUp(held);
+        Step(1);
+    }
 
     private void Press(GamepadButton button) => Press(() => world.Input.GamepadButtonDown(button), () => world.Input.GamepadButtonUp(button));
 

@@ -1,6 +1,6 @@
 namespace Playday.Game;
 
-/// <summary>The state that outlives every scene: the sound switch and which menu page opens next.</summary>
+/// <summary>The state that outlives every scene: the sound switch, which menu page opens next and how long the child has played.</summary>
 public sealed class GameManager
 {
     private static GameManager? instance;
@@ -10,6 +10,9 @@ public sealed class GameManager
 
     /// <summary>True makes the menu open on its level-selection page.</summary>
     public bool selection;
+
+    /// <summary>Seconds played since the game started (not while the window is paused), for the play-time limit.</summary>
+    public float playedSeconds;
 
     public static GameManager Instance => instance ??= new GameManager();
 

@@ -7,6 +7,9 @@ public static class SceneNames
     public const string MainMenu = "MainMenu";
     public const string Loading = "Loading";
 
+    /// <summary>Where the game goes once the grown-ups' play time is over.</summary>
+    public const string Goodbye = "Goodbye";
+
     /// <summary>The bedtime scene, where the word game hands over to the lamp.</summary>
     public const string Bedtime = "Level5";
 }

@@ -5,7 +5,7 @@ namespace Playday.Game;
 /// <summary>
 /// The main menu: the main page with the girl, the swing and the play and more-games buttons, and the
 /// level-selection page. Which page shows is decided once per visit by <see cref="GameManager.selection"/>;
-/// the Back key brings up the exit dialog on either page. The chosen level stays readable here after
+/// the Back key brings up the exit dialog (<see cref="ExitDialog"/>) on either page. The chosen level stays readable here after
 /// the menu scene has gone.
 /// </summary>
 [Finds("Scroll View")]
@@ -79,10 +79,6 @@ public sealed class Menu : Behaviour
         GameManager.Instance.selection = false;
         BlackOut.FadeTo(SceneNames.MainMenu);
     }
-
-    public void yesbtn() => World.Platform.Quit();
-
-    public void nobtn() => Need(Exit).SetActive(false);
 
     private void backscroll() => MenuEntrance.ScrollBack(World.Find("Scroll View"));
 
