@@ -9,7 +9,7 @@ public static class CommandLineParser
     public const string Usage = """
         usage: playday [options]
           --scene NAME          start at that scene instead of the splash
-          --fullscreen          full-screen window (F11 toggles while playing)
+          --fullscreen          full-screen window (F11 or Alt+Enter switch while playing)
           --windowed            window of its own size
           --mute                no sound
           --seed N              seed of every random pick, so a run can be replayed

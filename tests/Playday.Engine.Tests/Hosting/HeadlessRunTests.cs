@@ -89,6 +89,20 @@ public sealed class HeadlessRunTests
     }
 
     [Fact]
+    public void EachChangeOfFullScreenIsLoggedAsABoolean_AndTheQuitAsBefore()
+    {
+        using var t = new TestWorld(("Play", Play));
+        t.World.Platform.FullScreen = true;
+        t.World.Platform.FullScreen = true;
+        t.World.Platform.FullScreen = false;
+        t.World.Platform.Quit();
+        var events = Run(t, "[]", seconds: 0.1f).GetProperty("events").EnumerateArray().ToList();
+
+        Assert.Equal([true, false], events.Where(e => e.TryGetProperty("fullscreen", out _)).Select(e => e.GetProperty("fullscreen").GetBoolean()));
+        Assert.Equal("", events.Single(e => e.TryGetProperty("quit", out _)).GetProperty("quit").GetString());
+    }
+
+    [Fact]
     public void ATapOnAnObjectThatIsNotThereIsBadInputNamingTheEvent()
     {
         using var t = new TestWorld(("Play", Play));
