@@ -63,7 +63,7 @@ public sealed class DecorationKeysTests : IDisposable
         Assert.True(visit.IsDraggable(1));
         Assert.False(visit.IsPlaced(1));
         Assert.Equal(Hints.Hidden, player.Object(RoomVisit.Hint(1)).GetComponent<Image>().color);
-        Assert.Equal([("sound", "item1")], player.Events.Skip(cues).Select(e => (e.Kind, e.Value)));
+        Assert.Equal([("sound", "item1")], player.SceneEventsSince(cues).Select(e => (e.Kind, e.Value)));
         Assert.Same(item, Events.SelectedGameObject);
 
         player.Drag(RoomVisit.Item(1), RoomVisit.Hint(1), 0.4f);
@@ -85,7 +85,7 @@ public sealed class DecorationKeysTests : IDisposable
         player.Key(Key.Escape);
         Assert.Null(Events.LiftedGameObject);
         Assert.Equal(rest, item.Transform.Position);
-        Assert.Empty(player.Events.Skip(cues));
+        Assert.Empty(player.SceneEventsSince(cues));
         Assert.Same(item, Events.SelectedGameObject);
 
         player.Pad(GamepadButton.A);

@@ -30,7 +30,7 @@ public sealed class FeedingKeysTests : IDisposable
 
         Assert.Equal(rest, player.PositionOf(food));
         Assert.True(visit.IsServed(food));
-        Assert.Equal([("sound", food)], player.Events.Skip(cues).Select(e => (e.Kind, e.Value)));
+        Assert.Equal([("sound", food)], player.SceneEventsSince(cues).Select(e => (e.Kind, e.Value)));
         Assert.Same(player.Object(food), player.World.UI.EventSystem.SelectedGameObject);
 
         visit.Drag(food, FeedingVisit.Menu.Single(m => m.Food == food).Friend);

@@ -48,6 +48,10 @@ internal sealed class ScenePlayer : IDisposable
 
     public IEnumerable<string> EventValues(string kind) => World.Events.Values(kind);
 
+    /// <summary>The events after the first <paramref name="count"/>, less every key's own note and sparkle (the child lock's answer).</summary>
+    public IEnumerable<GameEvent> SceneEventsSince(int count) =>
+        Events.Skip(count).Where(e => !(e.Kind == "sound" && e.Value == "ChildLock") && !(e.Kind == "particles" && e.Value == "KeySparkle"));
+
     public string Scene => World.Scenes.ActiveSceneName;
 
     /// <summary>Starts at the splash, or at the named scene as the command line does.</summary>
