@@ -80,7 +80,7 @@ public sealed class ChildLockTests : IDisposable
         player.Frames(1);
         Assert.Same(player.Object("Exit/No"), Selection.SelectedGameObject);
 
-        player.Key(Key.Left);
+        player.Key(Key.Right);
         Assert.Same(player.Object("Exit/Yes"), Selection.SelectedGameObject);
         player.Key(Key.Enter);
         player.Key(Key.Space);
