@@ -17,12 +17,23 @@ public sealed class TouchTargetTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void TheMenuAndItsLevelPage()
+    public void TheMenuItsSettingsItsExitDialogAndItsLevelPage()
     {
         player.Start("MainMenu");
         player.WaitForScene("MainMenu");
         player.Seconds(2f);
         Look("the main page");
+        player.Press(player.PositionOf("MainPage/Settings"));
+        player.Hold(2.2f);
+        player.Release();
+        player.Seconds(1f);
+        Look("the settings page");
+        player.Tap("SettingsPage/Page/Close");
+        player.Key(Key.Escape);
+        player.Seconds(1f);
+        Look("the exit dialog");
+        player.Tap("Exit/No");
+        player.Seconds(1f);
         player.Tap("MainPage/Play");
         player.WaitUntil(() => player.Object("SelectionPage").ActiveInHierarchy, 5f, "the level cards");
         player.Seconds(2f);
