@@ -16,6 +16,10 @@ internal sealed unsafe class FontBuild
     // Raylib's own padding for TrueType glyphs, so they filter without touching their neighbours.
     private const int Padding = 4;
 
+    // Skyline packing fits the four languages' letters into the 2048x512 that rows took for ASCII alone
+    // (rows need twice the height, and so twice the texture memory).
+    private const int SkylinePacking = 1;
+
     private readonly GlyphInfo* glyphs;
     private readonly Rectangle* recs;
     private readonly int count;
@@ -44,7 +48,7 @@ internal sealed unsafe class FontBuild
             glyphs = Raylib.LoadFontData(bytes, data.Length, Size, wanted, count, FontType.Default);
         if (glyphs == null) return null;
         Rectangle* recs;
-        var image = Raylib.GenImageFontAtlas(glyphs, &recs, count, Size, Padding, 0);
+        var image = Raylib.GenImageFontAtlas(glyphs, &recs, count, Size, Padding, SkylinePacking);
         try { return new FontBuild(glyphs, recs, count, FontAtlas.Of(image, UsedHeight(recs, count, image.Height))); }
         finally
         {
