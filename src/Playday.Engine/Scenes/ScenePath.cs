@@ -52,6 +52,8 @@ public static class ScenePath
         for (var t = obj.Transform; t is not null; t = t.Parent)
         {
             var siblings = t.Parent is null ? roots.Select(r => r.Transform).ToList() : t.Parent.Children.ToList();
+            // An object of a scene that is being taken down is no longer among the roots.
+            if (!siblings.Contains(t)) siblings = [t];
             bool unique = siblings.Count(s => s.GameObject.Name == t.GameObject.Name) == 1 && !t.GameObject.Name.Contains('/');
             steps.Add(unique ? t.GameObject.Name : $"[{siblings.IndexOf(t)}]");
         }

@@ -39,7 +39,7 @@ internal static class PieceRules
     }
 
     private static GameObject FeedingArrow(int index) =>
-        SceneArray.At(Require.Present(Eating.instance, "Eating").arrows, index, "Eating.arrows");
+        SceneArray.At(Require.Alive(Eating.instance, "Eating").arrows, index, "Eating.arrows");
 
-    private static Washing Laundry() => Require.Present(Washing.instance, "Washing");
+    private static Washing Laundry() => Require.Alive(Washing.instance, "Washing");
 }

@@ -1,4 +1,9 @@
 using Playday.Engine;
+using Playday.Game.Scenes.Bedtime;
+using Playday.Game.Scenes.Decoration;
+using Playday.Game.Scenes.Feeding;
+using Playday.Game.Scenes.House;
+using Playday.Game.Scenes.Laundry;
 
 namespace Playday.Game.Tests;
 
@@ -80,6 +85,32 @@ public sealed class SceneFlowTests : IDisposable
         player.WaitForScene(SceneNames.MainMenu);
         Assert.True(player.Object("SelectionPage").ActiveSelf);
         Assert.False(player.Object("MainPage").ActiveSelf);
+    }
+
+    public static TheoryData<string, string, Func<Behaviour?>> Controllers => new()
+    {
+        { "GamePlay", "Home", () => HouseScene.instance },
+        { "Level2", "Home", () => Eating.instance },
+        { "Level3", "Home", () => Washing.instance },
+        { "Level4", "Home", () => Decoration.instance },
+        { "Level5", "HomeButton", () => Sleeping.instance },
+    };
+
+    // A late call through the static would otherwise reach the dead controller and keep its world alive.
+    [Theory]
+    [MemberData(nameof(Controllers))]
+    public void AControllersStaticInstanceIsClearedWhenItsSceneEnds_ADeadOneCountsAsMissing(string scene, string home, Func<Behaviour?> instance)
+    {
+        player.Start(scene);
+        player.WaitForScene(scene);
+        var controller = Assert.IsAssignableFrom<Behaviour>(instance());
+
+        player.Seconds(1f);
+        player.Tap(home);
+        player.WaitForScene(SceneNames.MainMenu);
+
+        Assert.Null(instance());
+        Assert.Throws<MissingSceneObjectException>(() => Require.Alive(controller, scene));
     }
 
     [Fact]

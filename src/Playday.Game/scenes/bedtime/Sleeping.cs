@@ -30,6 +30,12 @@ public sealed class Sleeping : Behaviour
 
     protected override void Awake() => instance = this;
 
+    // The scene has ended: nothing may reach its controller through the static any more.
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void Start() =>
         Tween.ScaleTo(Need(Helptext), new() { x = 0f, y = 0f, time = 0.5f, delay = HelpShownFor, easetype = Ease.easeInBack });
 

@@ -57,6 +57,12 @@ public sealed class Decoration : Behaviour, ISceneChecked
 
     protected override void Awake() => instance = this;
 
+    // The scene has ended: nothing may reach its controller through the static any more.
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     public IEnumerable<(string Field, string Problem)> SceneProblems()
     {
         if (Grid is null) yield break;

@@ -14,7 +14,7 @@ internal sealed class DecorationItemRule : PieceRule
     public override void Drag(dg piece, int n)
     {
         if (!Placement.TryPlace(piece, n, enableHint: false)) return;
-        Require.Present(Decoration.instance, "Decoration").itemsmove();
+        Require.Alive(Decoration.instance, "Decoration").itemsmove();
     }
 
     public override void Release(dg piece, int n) => Hints.ImageOf(piece.World, n).color = Hints.Hidden;

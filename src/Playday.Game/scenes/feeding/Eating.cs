@@ -46,6 +46,12 @@ public sealed class Eating : Behaviour
 
     protected override void Awake() => instance = this;
 
+    // The scene has ended: nothing may reach its controller through the static any more.
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void Start() =>
         Tween.ScaleTo(Need(popup), Then(new() { x = 0f, y = 0f, time = 0.5f, delay = 2f, easetype = Ease.easeInBack }, nameof(startgame)));
 
@@ -111,7 +117,7 @@ public sealed class Eating : Behaviour
     /// <summary>Where keys may carry food n: the three friends, its own (char + n) first.</summary>
     internal static IReadOnlyList<GameObject> FriendsFor(int n)
     {
-        var world = Require.Present(instance, nameof(Eating)).World;
+        var world = Require.Alive(instance, nameof(Eating)).World;
         return [.. Enumerable.Range(1, Friends).OrderBy(i => i != n).Select(i => world.Find(NumberedName.Of("char", i)))];
     }
 

@@ -34,7 +34,7 @@ public sealed class eatingcol : Behaviour, ITriggerEnterHandler
     }
 
     /// <summary>The eating is over: the next food, please.</summary>
-    public void next() => Require.Present(Eating.instance, nameof(Eating)).eatingscenario();
+    public void next() => Require.Alive(Eating.instance, nameof(Eating)).eatingscenario();
 
     private void Eat(GameObject food, Meal meal)
     {
@@ -55,7 +55,7 @@ public sealed class eatingcol : Behaviour, ITriggerEnterHandler
 
     private static void HideArrows()
     {
-        var arrows = Require.Present(Eating.instance, nameof(Eating)).arrows;
+        var arrows = Require.Alive(Eating.instance, nameof(Eating)).arrows;
         for (int i = 0; i < Arrows; i++) SceneArray.At(arrows, i, "Eating.arrows").SetActive(false);
     }
 

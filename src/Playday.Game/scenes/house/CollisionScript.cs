@@ -37,7 +37,7 @@ public sealed class CollisionScript : Behaviour, ITriggerEnterHandler
     {
         StopEveryTween();
         Transform.LocalEulerAngles = Vector3.Zero;
-        Require.Present(HouseScene.instance, "HouseScene").backhammer();
+        Require.Alive(HouseScene.instance, "HouseScene").backhammer();
         World.Find(KnockSound).GetComponent<AudioSource>().Stop();
     }
 

@@ -14,7 +14,7 @@ internal sealed class HousePartRule : PieceRule
     public override void Drag(dg piece, int n)
     {
         if (!Placement.TryPlace(piece, n, enableHint: true)) return;
-        Require.Present(HouseScene.instance, "HouseScene").afterfix();
+        Require.Alive(HouseScene.instance, "HouseScene").afterfix();
     }
 
     public override void Release(dg piece, int n) => ShowHeld(piece.World, n, held: false);

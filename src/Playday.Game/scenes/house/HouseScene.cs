@@ -65,7 +65,7 @@ public sealed partial class HouseScene : Behaviour
     /// <summary>The arrow showing where to strike in the current building step, or none for a house index other than 0 and 1.</summary>
     internal static GameObject? StrikeArrowOfStep()
     {
-        var scene = Require.Present(instance, nameof(HouseScene));
+        var scene = Require.Alive(instance, nameof(HouseScene));
         return scene.Select_House switch
         {
             0 => SceneArray.At(scene.house1_arrows, scene.counter, nameof(house1_arrows)),
@@ -77,13 +77,19 @@ public sealed partial class HouseScene : Behaviour
     /// <summary>The strike target of the current building step while it waits for the hammer, or null.</summary>
     internal static GameObject? StrikeTargetOfStep()
     {
-        var scene = Require.Present(instance, nameof(HouseScene));
+        var scene = Require.Alive(instance, nameof(HouseScene));
         if (scene.counter < 0 || scene.counter > LastStep) return null;
         var target = ChildOf(scene.temp, scene.counter);
         return target.GetComponentOrNull<BoxCollider>() is { Enabled: true } ? target : null;
     }
 
     protected override void Awake() => instance = this;
+
+    // The scene has ended: nothing may reach its controller through the static any more.
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
 
     private static GameObject Need(GameObject? obj, [CallerArgumentExpression(nameof(obj))] string what = "") =>
         Require.Present(obj, what);

@@ -28,7 +28,7 @@ public sealed class MazeArrow : Behaviour
     private float stepAge;
     private float stepTo;
 
-    private static Washing Controller => Require.Present(Washing.instance, nameof(Washing));
+    private static Washing Controller => Require.Alive(Washing.instance, nameof(Washing));
 
     private Vector2 Way => direction switch
     {

@@ -14,7 +14,7 @@ public sealed class Rabbithouse : Behaviour, ITriggerEnter2DHandler
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.GameObject.CompareTag(RabbitTag)) return;
-        Require.Present(Washing.instance, nameof(Washing)).endscene();
+        Require.Alive(Washing.instance, nameof(Washing)).endscene();
         other.GameObject.GetComponentOrNull<RabbitHop>()?.GoIn(Transform.Position + door * Transform.LossyScale.X, Transform);
     }
 }

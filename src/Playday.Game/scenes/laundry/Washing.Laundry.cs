@@ -113,7 +113,7 @@ public sealed partial class Washing
     /// <summary>Where keys may carry a piece of the wash: the machine and the clean basket, the right one first.</summary>
     internal static IReadOnlyList<GameObject> Stations(bool intoTheMachine)
     {
-        var world = Require.Present(instance, nameof(Washing)).World;
+        var world = Require.Alive(instance, nameof(Washing)).World;
         GameObject machine = world.Find(Machine), basket = world.Find(CleanBasket);
         return intoTheMachine ? [machine, basket] : [basket, machine];
     }

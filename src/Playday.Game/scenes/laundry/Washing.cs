@@ -74,6 +74,12 @@ public sealed partial class Washing : Behaviour
 
     protected override void Awake() => instance = this;
 
+    // The scene has ended: nothing may reach its controller through the static any more.
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void Start()
     {
         Tween.MoveTo(Need(starttext), Then(new() { x = -1955f, time = 1f, delay = 2f, easetype = Ease.linear }, nameof(startgame)));

@@ -93,7 +93,7 @@ public sealed class machinecol : Behaviour, ITriggerEnterHandler
 
     private void backscene3() => Laundry.end_clothes();
 
-    private static Washing Laundry => Require.Present(Washing.instance, nameof(Washing));
+    private static Washing Laundry => Require.Alive(Washing.instance, nameof(Washing));
 
     private static GameObject Need(GameObject? obj) => Require.Present(obj, "laundry arrow");
 

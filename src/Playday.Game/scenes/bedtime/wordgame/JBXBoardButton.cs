@@ -17,7 +17,11 @@ public sealed class JBXBoardButton : Behaviour
         if (Game.isGameOver) Retire();
     }
 
-    protected override void OnDisable() => Game.Ended -= Retire;
+    // Also as its scene ends, with the controller gone before it: leaving its event needs no live one.
+    protected override void OnDisable()
+    {
+        if (gameController is not null) gameController.Ended -= Retire;
+    }
 
     private void Retire() => GameObject.GetComponent<Button>().interactable = false;
 

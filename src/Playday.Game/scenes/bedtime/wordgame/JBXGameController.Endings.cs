@@ -119,7 +119,7 @@ public sealed partial class JBXGameController
     {
         Require.Present(victoryCanvas, "victory screen").GameObject.SetActive(false);
         Require.Present(gameOverCanvas, "game-over screen").GameObject.SetActive(false);
-        Require.Present(Sleeping.instance, "bedtime controller").lampbtntrue();
+        Require.Alive(Sleeping.instance, "bedtime controller").lampbtntrue();
     }
 
     /// <summary>Stops the game's clock; with the menu, shows the pause screen and stops this controller's frame step.</summary>
