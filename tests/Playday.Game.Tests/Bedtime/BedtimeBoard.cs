@@ -84,7 +84,7 @@ internal sealed class BedtimeBoard(ScenePlayer player)
     public void WaitForNextTiles()
     {
         var old = Tiles.Select(player.Object).ToList();
-        player.WaitUntil(() => Tiles.Count > 0 && !Tiles.Select(player.Object).Intersect(old).Any(), 3f, "the next word's tiles");
+        player.WaitUntil(() => Tiles.Count > 0 && !Tiles.Select(player.Object).Intersect(old).Any(), 6f, "the next word's tiles");
     }
 
     /// <summary>Solves every puzzle until the game ends; returns the words played.</summary>

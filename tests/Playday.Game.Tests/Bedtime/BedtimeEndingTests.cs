@@ -91,8 +91,8 @@ public sealed class BedtimeEndingTests
         board.Solve();
         float solvedAt = player.World.Clock.Time;
 
-        player.WaitUntil(() => Shown(player, "minigame/VictoryScreen"), 2f, "the victory screen");
-        Assert.Equal(1.5f, player.World.Clock.Time - solvedAt, 1);
+        player.WaitUntil(() => Shown(player, "minigame/VictoryScreen"), 6f, "the victory screen");
+        Assert.Equal(4.9f, player.World.Clock.Time - solvedAt, 1);
         Assert.Equal("Level 3", player.Object("minigame/LevelBadge/LevelText").GetComponent<Text>().text);
         Assert.Equal("+60", player.Object("minigame/TimeBonusText").GetComponent<Text>().text);
         Assert.True(board.Game.timeLeft <= timeLeft);

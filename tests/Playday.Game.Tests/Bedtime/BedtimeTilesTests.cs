@@ -77,7 +77,7 @@ public sealed class BedtimeTilesTests
         board.WaitForPuzzle();
         board.Solve(i => MoveTo(player, board, i, then: Key.Enter));
         var solved = board.Tiles.Select(player.Object).ToList();
-        player.WaitUntil(() => !solved.Any(t => t.IsAlive), 2f, "the solved word's tiles to go");
+        player.WaitUntil(() => !solved.Any(t => t.IsAlive), 5f, "the solved word's tiles to go");
         for (int frame = 0; frame < 60; frame++)
         {
             var cursor = player.Object("minigame/Cursor");

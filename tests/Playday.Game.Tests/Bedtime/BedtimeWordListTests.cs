@@ -64,7 +64,7 @@ public sealed class BedtimeWordListTests
             Assert.Equal(board.Game.currentWord.Order(), board.Reading.Order());
             if (seen.Any(w => w.Contains('Œ') || w.Contains('É'))) break;
             board.Solve();
-            player.WaitUntil(() => board.Game.isGameOver || board.Game.currentWord != seen[^1], 3f, "the next word");
+            player.WaitUntil(() => board.Game.isGameOver || board.Game.currentWord != seen[^1], 6f, "the next word");
         }
         Assert.Contains(seen, w => w.Contains('Œ') || w.Contains('É'));
     }

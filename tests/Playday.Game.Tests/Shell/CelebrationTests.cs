@@ -86,6 +86,19 @@ public sealed class CelebrationTests : IDisposable
         Assert.Equal(DrawnSize("endbtns/Replay"), DrawnSize("endbtns/Camera"));
     }
 
+    [Theory]
+    [InlineData("Level3", "starttext", "Intro")]
+    [InlineData("Level4", "Title", "Banner")]
+    public void EveryTitleIsAlsoSaid_TheOpeningOneAtTheStartAndTheOneOverTheEnd(string scene, string opening, string ending)
+    {
+        int Said(string title) => player.EventValues("sound").Count(s => s == title);
+        PlayToTheEnd(scene);
+        Assert.Equal(1, Said(opening));
+        player.WaitUntil(() => Said(ending) == 1, 5f, $"{ending} said");
+        player.Seconds(3f);
+        Assert.Equal(1, Said(ending));
+    }
+
     [Fact]
     public void TheFriendsHopAndGiggleAndTheGirlComesUpToCheer()
     {

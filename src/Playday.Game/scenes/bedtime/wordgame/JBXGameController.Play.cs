@@ -105,6 +105,7 @@ public sealed partial class JBXGameController
         hintBonusLossCount = 1f;
         PlayEffect(soundCorrect);
         Cues.Praise(World);
+        WordSolved?.Invoke([.. Grid.Children.Where(t => t.GameObject.ActiveSelf)]);
         if (textHintObject is not null) PlayClip(textHintObject.GameObject, "HintOutro");
         if (imageHintObject is not null) PlayClip(imageHintObject.GameObject, "HintOutro");
         yield return new WaitForSeconds(ClipLength(letterDefault, "LetterCorrect"));

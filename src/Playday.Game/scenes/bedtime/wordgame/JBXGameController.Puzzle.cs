@@ -12,6 +12,9 @@ public sealed partial class JBXGameController
     // A quick child can solve a word while its tiles still appear: their cheer must not be made clickable.
     private bool wordSolved;
 
+    /// <summary>A puzzle was solved: its tiles in reading order, while they cheer and before they go.</summary>
+    public event Action<IReadOnlyList<Transform>>? WordSolved;
+
     /// <summary>One run per puzzle; when the level's size has run out it tries the sizes above, or levels up, or wins.</summary>
     public IEnumerator UpdateLevel()
     {

@@ -4,7 +4,7 @@ namespace Jumblix;
 
 /// <summary>
 /// What a language's word list must give the game: words in the language's own capital letters, each
-/// with a picture and a voice that says that word; from its shortest length on, every length has the words of one level
+/// with a picture and a voice that says that word, and a voice for each of their letters; from its shortest length on, every length has the words of one level
 /// (the game raises the length by one at each level-up and is won when a length has none left, so a
 /// gap would leave the longer words unplayed); and no word longer than a row of the board.
 /// </summary>
@@ -24,6 +24,8 @@ public sealed class WordListRules(int wordsPerLevel, int longestWord, IAssetCata
             if (assets.CheckSprite(LanguageWordList.SpriteOf(picture)) is { } noPicture) yield return $"\"{word}\": {noPicture}";
             string voice = LanguageWordList.VoiceOf(picture);
             if (assets.CheckSound(voice) is { } noVoice) yield return $"\"{word}\": {noVoice}";
+            foreach (char letter in word.Distinct())
+                if (assets.CheckSound(LetterVoices.ClipOf(letter)) is { } noLetter) yield return $"\"{word}\": its letter {letter}: {noLetter}";
             else if (!lines.TryGet(voice, out string said) || Letters(said) != word)
                 yield return $"\"{word}\": its voice {voice} does not say it (voices.json: \"{(said ?? "")}\")";
         }
