@@ -2,12 +2,13 @@ namespace Playday.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) =>
-        new GameCommand(new LateConsole(Open(() => Console.Out)), new LateConsole(Open(() => Console.Error)), window: new Window.WindowHost()).Run(args);
-
-    private static Func<TextWriter> Open(Func<TextWriter> stream) => () =>
+    public static int Main(string[] args)
     {
-        Platform.ParentConsole.Attach();
-        return stream();
-    };
+        // Before anything writes: the standard streams are found once, at their first use.
+        var box = Platform.ParentConsole.Attach() ? null : new Platform.ErrorBox();
+        if (box is not null) Console.SetError(box);
+        int code = new GameCommand(new LateConsole(() => Console.Out), new LateConsole(() => Console.Error), window: new Window.WindowHost()).Run(args);
+        box?.ShowIfFailed(code);
+        return code;
+    }
 }

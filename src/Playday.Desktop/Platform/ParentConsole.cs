@@ -12,29 +12,30 @@ internal static partial class ParentConsole
     private const int AttachParentProcess = -1;
     private const int StdOutput = -11;
     private const int StdError = -12;
-    private const uint GenericWrite = 0x40000000;
-    private const uint ShareWrite = 2;
+    private const uint GenericReadWrite = 0xC0000000;
+    private const uint ShareReadWrite = 3;
     private const uint OpenExisting = 3;
 
-    private static readonly Lazy<bool> Attached = new(AttachNow);
-
-    /// <summary>Attaches at most once; call before the first write to the console.</summary>
-    public static void Attach() => _ = Attached.Value;
-
-    private static bool AttachNow()
+    /// <summary>
+    /// Call once, before the first use of the console; false when there is no console to write to
+    /// (Windows only: elsewhere it does nothing and answers true).
+    /// </summary>
+    public static bool Attach()
     {
-        if (!OperatingSystem.IsWindows()) return false;
-        if (GetStdHandle(StdOutput) != 0 && GetStdHandle(StdError) != 0) return false;
+        if (!OperatingSystem.IsWindows()) return true;
+        if (!Missing(StdOutput) && !Missing(StdError)) return true;
         if (!AttachConsole(AttachParentProcess)) return false;
         // Windows gives an attached console only the standard handles nobody set; ours may still be empty.
         foreach (int which in (int[])[StdOutput, StdError])
         {
-            if (GetStdHandle(which) != 0) continue;
-            nint console = CreateFileW("CONOUT$", GenericWrite, ShareWrite, 0, OpenExisting, 0, 0);
+            if (!Missing(which)) continue;
+            nint console = CreateFileW("CONOUT$", GenericReadWrite, ShareReadWrite, 0, OpenExisting, 0, 0);
             if (console != -1) SetStdHandle(which, console);
         }
         return true;
     }
+
+    private static bool Missing(int which) => GetStdHandle(which) is 0 or -1;
 
     [LibraryImport("kernel32.dll", SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
