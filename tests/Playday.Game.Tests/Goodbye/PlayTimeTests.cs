@@ -23,6 +23,22 @@ public sealed class PlayTimeTests : IDisposable
     }
 
     [Fact]
+    public void AGrownUpLoweringTheLimitOnTheSettingsPageSeesTheGoodbyeOnlyOnceTheyCloseIt()
+    {
+        StartAt(SceneNames.MainMenu, playedBefore: 12 * 60f, limit: 15);
+        player.Seconds(2.5f);
+        player.Press(player.PositionOf("MainPage/Settings"));
+        player.Hold(2.2f);
+        player.Release();
+        player.Tap("SettingsPage/Page/PlayTimeDown");
+        player.Seconds(2f);
+        Assert.Equal(SceneNames.MainMenu, player.Scene);
+
+        player.Tap("SettingsPage/Page/Close");
+        player.WaitForScene(SceneNames.Goodbye, 3f);
+    }
+
+    [Fact]
     public void WithoutALimitTheClockRunsOnAndNothingGivesWay()
     {
         player.World.Prefs.SetFloat(ParentSettings.PlayMinutes, 0f);
@@ -57,9 +73,9 @@ public sealed class PlayTimeTests : IDisposable
         Assert.InRange(player.World.Clock.RealTime - celebration, 4f, 5.5f);
     }
 
-    private void StartAt(string scene, float playedBefore)
+    private void StartAt(string scene, float playedBefore, int limit = Limit)
     {
-        player.World.Prefs.SetFloat(ParentSettings.PlayMinutes, Limit);
+        player.World.Prefs.SetFloat(ParentSettings.PlayMinutes, limit);
         player.Start(scene);
         GameManager.Instance.playedSeconds = playedBefore;
         player.WaitForScene(scene);

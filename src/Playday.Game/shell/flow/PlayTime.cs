@@ -6,7 +6,7 @@ namespace Playday.Game;
 /// The grown-ups' play-time limit, in every scene: counts the time played (real seconds, so a paused
 /// word game counts, a paused window does not) and, once the limit is reached, gives way to the
 /// goodbye: the menu, the level page and the loading screen at once, a play scene at the end of its
-/// celebration or at most two minutes later, whichever comes first.
+/// celebration or at most two minutes later, whichever comes first; never while the settings page is open.
 /// </summary>
 [Uses(typeof(BlackOut))]
 public sealed class PlayTime : Behaviour
@@ -47,6 +47,8 @@ public sealed class PlayTime : Behaviour
         }
         float now = World.Clock.RealTime;
         reachedAt ??= now;
+        // A grown-up on the settings page (lowering the limit, say) is not interrupted.
+        if (World.FindObjectOfType<SettingsPage>() is { Page.ActiveInHierarchy: true }) return;
         if (!playScene || now >= celebratedAt + CelebrationSeconds || now >= reachedAt + GraceSeconds) SayGoodbye();
     }
 
