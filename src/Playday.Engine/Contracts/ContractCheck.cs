@@ -22,7 +22,7 @@ internal sealed class ContractCheck(IReadOnlyList<GameObject> roots, Action<Scen
         string owner = component.GetType().Name;
         foreach (var finds in contract.Finds)
             foreach (string name in finds.Names())
-                if (Problem(Lookup(name), finds.Components) is { } problem)
+                if (Lookup(name) is var found && (found is not null || !finds.Optional) && Problem(found, finds.Components) is { } problem)
                     error(new SceneError(file, path, $"{owner} finds \"{name}\", {problem}"));
         foreach (var (field, needs) in contract.Needs)
             foreach (string problem in FieldProblems(field.GetValue(component), needs))

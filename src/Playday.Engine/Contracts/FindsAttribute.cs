@@ -13,6 +13,9 @@ public sealed class FindsAttribute(string name, params Type[] components) : Attr
     public int From { get; init; }
     public int To { get; init; }
 
+    /// <summary>The behaviour does without the object; where the scene has it, it must carry the components.</summary>
+    public bool Optional { get; init; }
+
     public IEnumerable<string> Names() =>
         To == 0 ? [Name] : Enumerable.Range(From, To - From + 1).Select(n => Name + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }

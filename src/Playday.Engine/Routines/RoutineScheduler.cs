@@ -71,9 +71,12 @@ public sealed class RoutineScheduler(World world)
     private void Advance(Routine r)
     {
         bool more = false;
+        var outer = world.Running;
+        world.Running = r.Owner;
         try { more = r.Steps.MoveNext(); }
         catch (MissingSceneObjectException e) { world.ReportMissing(e, $"routine of {r.Owner.GetType().Name} on {ScenePath.Of(r.Owner.GameObject)}"); }
         catch (Exception e) when (e is not FatalEngineException) { world.ReportUnexpected(e, $"routine of {r.Owner.GetType().Name} on {ScenePath.Of(r.Owner.GameObject)}"); }
+        finally { world.Running = outer; }
         if (!more || !r.IsRunning) { r.IsRunning = false; return; }
         r.Waiting = r.Steps.Current;
         // A wait ends no earlier than the next frame, even when it is shorter than a frame.

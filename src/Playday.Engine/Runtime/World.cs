@@ -9,11 +9,13 @@ public sealed class World
     private const int MaxFixedStepsPerFrame = 5;
     private readonly DestroyQueue destroyed;
     private float fixedAccumulator;
+    private readonly DeclaredLookups? declared;
 
     public World(WorldOptions options)
     {
         var assets = options.Assets ?? AssetFolder.BesideProgram();
         Errors = options.Errors;
+        if (options.RefuseUndeclaredLookups) declared = new DeclaredLookups(this);
         Folders = options.Folders;
         Log = message => options.Log(MessageText.Escape(message));
         Prefs = new Preferences(Path.Combine(Folders.Config, "prefs.json"), Log);
@@ -32,6 +34,7 @@ public sealed class World
         UISystem.RegisterShorthands(registry);
         foreach (var assembly in options.ComponentAssemblies) registry.RegisterAssembly(assembly);
         Scenes = new SceneManager(this, new SceneCatalog(assets.Root), registry, assets);
+        if (declared is not null) Scenes.Loaded += _ => declared.SceneChanged();
         Tweens = new TweenSystem(this);
         Input = new InputSystem(this);
         Physics = new PhysicsSystem(this);
@@ -150,9 +153,13 @@ public sealed class World
 
     public void DontDestroyOnLoad(GameObject obj) => Scenes.DontDestroyOnLoad(obj);
 
+    /// <summary>The behaviour whose callback or routine runs now, if any.</summary>
+    internal Behaviour? Running { get; set; }
+
     /// <summary>The first active object with that name, or at that path ("A/B", "A/[2]"); null when none.</summary>
     public GameObject? FindOrNull(string nameOrPath)
     {
+        if (declared is not null && Running is { } finder) declared.Check(finder, nameOrPath);
         if (nameOrPath.Contains('/')) return Scenes.Resolve(nameOrPath, includeInactive: false);
         foreach (var root in Scenes.AllRoots())
             if (FindByName(root, nameOrPath) is { } found) return found;

@@ -9,4 +9,10 @@ public sealed class WorldOptions
     public UserFolders Folders { get; init; } = UserFolders.FromEnvironment();
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
     public IEnumerable<System.Reflection.Assembly> ComponentAssemblies { get; init; } = [];
+
+    /// <summary>
+    /// For tests: a behaviour that looks up a name its type does not declare with <see cref="FindsAttribute"/>
+    /// fails as a bug, so every look-up is one <c>--check-scenes</c> verifies.
+    /// </summary>
+    public bool RefuseUndeclaredLookups { get; init; }
 }

@@ -43,6 +43,12 @@ public sealed class BrokenContractTests : IDisposable
           "scenes/Level5.scene.json: $.objects[11].children[4].components[1].soundSwitch: JBXNextTune needs \"soundSwitch\" to be set" },
         { "Level5", "{ \"name\": \"Sound\", \"tag\": \"Sound\",", "{ \"name\": \"Sound\",",
           "scenes/Level5.scene.json: $.objects[9].children[9].components[0].soundSourceTag: JBXPlaySound finds the object tagged \"Sound\", which is not in the scene" },
+        { "Level5", "{ \"type\": \"JBXGlobalMusic\" },\n        { \"type\": \"AudioSource\", \"clip\": \"wordgame_music\", \"channel\": \"Music\", \"loop\": true, \"playOnAwake\": true, \"volume\": 0.5 }", "{ \"type\": \"JBXGlobalMusic\" }",
+          "scenes/Level5.scene.json: $.objects[17].components[0]: JBXGlobalMusic: needs an AudioSource with the tune on \"WordGameMusic\"" },
+        { "GamePlay", "\"sprite\": \"house/house1_choice\",\n          \"button\": { \"onClick\": [ { \"target\": \"@Controller\", \"method\": \"HouseSelection\", \"arg\": 1 } ] } }", "\"sprite\": \"house/house1_choice\" }",
+          "scenes/GamePlay.scene.json: $.objects[20].components[1].Popup: HouseScene: child 2 (\"House1Btn\") is a house to choose and needs a Button" },
+        { "GamePlay", "{ \"name\": \"hammersound\", \"components\": [ { \"type\": \"AudioSource\", \"clip\": \"hammersound\", \"loop\": true, \"volume\": 0.9 } ] }", "{ \"name\": \"hammer_sound\" }",
+          "scenes/GamePlay.scene.json: $.objects[13].components[0]: CollisionScript finds \"hammersound\", which is not in the scene" },
         { "Level5", "\"name\": \"LevelText\", \"pos\": [0, 4], \"text\"", "\"name\": \"LevelText\", \"pos\": [0, 4], \"textless\"",
           "scenes/Level5.scene.json: $.objects[18].components[0]: JBXGameController finds \"LevelText\", which has no Text" },
     };

@@ -15,5 +15,6 @@ internal static class GameWorlds
         Folders = UserFolders.Under(folder),
         Log = log ?? Console.Error.WriteLine,
         ComponentAssemblies = [GameAssembly.Instance],
+        RefuseUndeclaredLookups = true,
     });
 }

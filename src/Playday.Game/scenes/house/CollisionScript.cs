@@ -7,6 +7,7 @@ namespace Playday.Game.Scenes.House;
 /// The hammer's strike: one touch of the step's nail takes the hammer out of the child's hand, knocks
 /// beside the nail for three seconds with the knocking sound, then hands back to the house scene.
 /// </summary>
+[Finds(KnockSound, typeof(AudioSource))]
 public sealed class CollisionScript : Behaviour, ITriggerEnterHandler
 {
     internal const string HammerName = "hammer";

@@ -3,9 +3,18 @@ using Playday.Engine;
 namespace Playday.Game.Scenes.House;
 
 // The house-choice popup and the entrance of the building grid.
-public sealed partial class HouseScene
+public sealed partial class HouseScene : ISceneChecked
 {
     private const float HouseButtonScale = 0.7362837f;
+
+    // Children 1 and 2 of the popup are the two houses to choose, whose buttons the choice switches off.
+    public IEnumerable<(string Field, string Problem)> SceneProblems()
+    {
+        if (Popup is null) yield break;
+        foreach (int house in (int[])[1, 2])
+            if (house < Popup.Transform.ChildCount && Popup.Transform.GetChild(house).GameObject is var choice && choice.GetComponentOrNull<Button>() is null)
+                yield return (nameof(Popup), $"child {house} (\"{choice.Name}\") is a house to choose and needs a Button");
+    }
     private static readonly float[] PartSlotY = [358f, 234f, 107f, -34f, -183f, -323f];
 
     protected override void Start()

@@ -16,6 +16,7 @@ namespace Playday.Game.Scenes.House;
 [Finds("nextbtn", typeof(Button), typeof(Image))]
 [Finds("arrow", typeof(Image))]
 [Finds("random1", typeof(AudioSource))]
+[Finds("hint", typeof(Image), From = 1, To = 6)]
 [Uses(typeof(Cues))]
 [Uses(typeof(BlackOut))]
 public sealed partial class HouseScene : Behaviour

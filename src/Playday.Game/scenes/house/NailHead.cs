@@ -8,6 +8,7 @@ namespace Playday.Game.Scenes.House;
 /// and sinks into the house once the hammer has knocked it, so the finished house shows no nails.
 /// A confirm on the armed nail, while the hammer waits for the child, strikes it as the dragged hammer does.
 /// </summary>
+[Finds(CollisionScript.HammerName)]
 public sealed class NailHead : Behaviour, ISceneChecked, IKeyTarget
 {
     private const string NailName = "nail";

@@ -15,6 +15,9 @@ public sealed partial class Washing
     private static readonly Vector3 CleanPieceBox = new(200f, 200f, 9000f);
     private static readonly Vector3 CleanPieceBoxCentre = new(0f, 0f, 1000f);
 
+    // The pieces in the machine, renamed "newclothes" + n as they are washed; kept, not looked up by their new names.
+    private readonly List<GameObject> washed = [];
+
     private void startgame()
     {
         Tween.MoveTo(Need(Basket), Then(new() { y = -235f, time = 1f, easetype = Ease.easeOutBounce }, nameof(clothesdg)));
@@ -60,8 +63,13 @@ public sealed partial class Washing
         machine.GetComponent<JellyWobble>().Enabled = true;
         machine.AddComponent<ScaleBtnEffect>();
         Invoke(nameof(OffMachine), WashSeconds);
+        washed.Clear();
         for (int i = 1; i <= Pieces; i++)
-            World.Find(NumberedName.Of("clothes", i)).Name = NumberedName.Of("newclothes", i);
+        {
+            var piece = World.Find(NumberedName.Of("clothes", i));
+            piece.Name = NumberedName.Of("newclothes", i);
+            washed.Add(piece);
+        }
         World.Destroy(machine.GetComponent<BoxCollider>());
         ShowDoor(closed: true);
     }
@@ -80,8 +88,7 @@ public sealed partial class Washing
         var machine = World.Find(Machine);
         machine.GetComponent<JellyWobble>().Enabled = false;
         StopPulse(machine);
-        for (int i = 1; i <= Pieces; i++)
-            Tween.ScaleTo(World.Find(NumberedName.Of("newclothes", i)), new() { x = 1f, y = 1f, time = 1f, easetype = Ease.spring });
+        foreach (var piece in washed) Tween.ScaleTo(piece, new() { x = 1f, y = 1f, time = 1f, easetype = Ease.spring });
         Invoke(nameof(newclothesdg), PiecesOutSeconds);
         ShowDoor(closed: false);
     }
@@ -98,9 +105,8 @@ public sealed partial class Washing
     private void newclothesdg()
     {
         counter = 0;
-        for (int i = 1; i <= Pieces; i++)
+        foreach (var piece in washed)
         {
-            var piece = World.Find(NumberedName.Of("newclothes", i));
             piece.AddComponent<dg>();
             piece.AddComponent<ScaleBtnEffect>();
             var box = piece.GetComponent<BoxCollider>();

@@ -12,6 +12,7 @@ namespace Playday.Game;
 /// words are scene data in English, shown in the game's language.
 /// </summary>
 [Says(AsTheComputer)]
+[Finds(Cues.ButtonSound, typeof(AudioSource))]
 public sealed class SettingsPage : Behaviour
 {
     private const float Step = 0.2f;

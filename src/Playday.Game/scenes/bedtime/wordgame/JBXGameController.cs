@@ -12,6 +12,13 @@ namespace Jumblix;
 [Finds("LettersGrid", typeof(GridLayout))]
 [Finds("LettersGrid/Letter/Text", typeof(Text))]
 [Finds("LevelText", typeof(Text))]
+[Finds("ScoreText", typeof(Text), Optional = true)]
+[Finds("Cursor", Optional = true)]
+[Finds("TextHint", typeof(Text), Optional = true)]
+[Finds("ImageHint", typeof(Image), Optional = true)]
+[Finds("TimerIcon", Optional = true)]
+[Finds("TimeBonusText", typeof(Text), Optional = true)]
+[Finds("ButtonHint", typeof(Button), Optional = true)]
 [Says("SCORE ")]
 public sealed partial class JBXGameController : Behaviour
 {

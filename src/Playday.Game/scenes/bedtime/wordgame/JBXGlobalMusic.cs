@@ -8,9 +8,14 @@ namespace Jumblix;
 /// themselves. The word game is hosted by a play scene, so its tune plays only while a scene with a
 /// word game is shown, and the whole game's background tune holds meanwhile: one tune at a time.
 /// </summary>
-public sealed class JBXGlobalMusic : Behaviour
+public sealed class JBXGlobalMusic : Behaviour, ISceneChecked
 {
     public string musicTag = "Music";
+
+    public IEnumerable<(string Field, string Problem)> SceneProblems()
+    {
+        if (GameObject.GetComponentOrNull<AudioSource>() is null) yield return ("", $"needs an AudioSource with the tune on \"{GameObject.Name}\"");
+    }
 
     protected override void Awake()
     {
