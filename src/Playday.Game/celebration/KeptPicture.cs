@@ -11,9 +11,10 @@ namespace Playday.Game;
 public sealed class KeptPicture : Behaviour
 {
     private const float Border = 60f;
+    private const float Edge = 12f;
     private const float Held = 0.85f;
 
-    /// <summary>The print: a white "Frame" image with a "Photo" image on it.</summary>
+    /// <summary>The print: a dark "Edge" under a white "Frame" image with a "Photo" image on it.</summary>
     public GameObject? print;
 
     /// <summary>Where the print's centre lands, in design pixels in from the frame's top-left corner.</summary>
@@ -32,6 +33,8 @@ public sealed class KeptPicture : Behaviour
         Require.Present(photo, "Photo of the kept picture").sprite = CapturedPicture.SpriteOf(pngPath);
         photo!.size = screen;
         Require.Present(frame, "Frame of the kept picture").size = screen + new Vector2(Border, Border);
+        var edge = shown.Transform.Find("Edge")?.GameObject.GetComponent<Image>();
+        Require.Present(edge, "Edge of the kept picture").size = screen + new Vector2(Border + Edge, Border + Edge);
 
         Tween.StopAll(shown);
         shown.SetActive(true);
