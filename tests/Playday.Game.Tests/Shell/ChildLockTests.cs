@@ -30,6 +30,17 @@ public sealed class ChildLockTests : IDisposable
         Assert.Empty(player.EventValues("fullscreen"));
     }
 
+    // On the menu keys still play (a level chosen by keys opens it), but never quit or change the window.
+    [Fact]
+    public void ABangedKeyboardOnTheMenuNeverQuitsOrChangesTheWindow()
+    {
+        OpenMenu();
+        for (int seed = 1; seed <= 3; seed++) new KeyBanger(player, seed * 104729).Bang(20f);
+
+        Assert.False(player.World.Platform.QuitRequested);
+        Assert.Empty(player.EventValues("fullscreen"));
+    }
+
     [Fact]
     public void EveryKeyAnswersInItsFrameWithANoteAndASparkle_AndChangesNothing()
     {
