@@ -80,6 +80,11 @@ public sealed class Menu : Behaviour
         BlackOut.FadeTo(SceneNames.MainMenu);
     }
 
+    /// <summary>The menu's own answers to its exit dialog; every scene's dialog answers the same through <see cref="ExitDialog"/>.</summary>
+    public void yesbtn() => World.Platform.Quit();
+
+    public void nobtn() => Need(Exit).SetActive(false);
+
     private void backscroll() => MenuEntrance.ScrollBack(World.Find("Scroll View"));
 
     private void effect1() => Need(UiElement(1)).AddComponent<ScaleBtnEffect>();
