@@ -13,6 +13,12 @@ public sealed class PhysicsSystem
     internal TriggerContacts Contacts { get; }
     internal Physics2DWorld Bodies { get; }
 
+    /// <summary>
+    /// Looks for box contacts now, between fixed steps: a piece let go over its place is judged where
+    /// it is on the frame it is let go, not a physics step later, when it is back home.
+    /// </summary>
+    public void TouchNow() => Contacts.Step();
+
     internal void Step(float deltaTime)
     {
         Bodies.Step(deltaTime);

@@ -93,8 +93,14 @@ public sealed class HoldButton : Behaviour, IPointerTarget, ITouchTarget, IPoint
         Refresh();
     }
 
-    // Switched off while held, it is simply no longer held; nothing is run for a control that has gone.
-    protected override void OnDisable() => byPointer = byKeys = latched = IsHeld = false;
+    // Switched off while held, it lets go, so what it holds (a running rabbit) stops; one destroyed
+    // with its scene runs nothing, its targets going with it.
+    protected override void OnDisable()
+    {
+        byPointer = byKeys = latched = false;
+        if (GameObject.IsAlive) Refresh();
+        else IsHeld = false;
+    }
 
     private void Unlatch()
     {

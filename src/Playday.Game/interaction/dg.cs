@@ -66,7 +66,12 @@ public sealed class dg : Behaviour, IPointerDownHandler, IPointerDragHandler, IP
         Drag();
     }
 
-    public void OnPointerUp() => Release();
+    // A target that takes the piece on contact removes this behaviour; only a piece nothing took goes home.
+    public void OnPointerUp()
+    {
+        World.Physics.TouchNow();
+        if (IsAlive) Release();
+    }
 
     /// <summary>A confirm lifts the piece, as a finger's press does, unless a finger holds a piece already.</summary>
     public void OnKeyConfirm()

@@ -30,6 +30,8 @@ public sealed class HoldButtonTests
     [InlineData("cover; key Right; unkey Right", "")]              // a finger could not reach it
     [InlineData("cover; down 0 0; up", "")]
     [InlineData("shrink; key Right; unkey Right", "")]
+    [InlineData("down 0 0; off", "1 5")]                           // switched off while held: let go
+    [InlineData("key Right; off; unkey Right", "1 5")]
     public void PressAndReleaseBindingsRunOnceEachWhileTheControlIsHeld(string steps, string expected)
     {
         using var stage = new UiStage(Scene);
@@ -45,6 +47,7 @@ public sealed class HoldButtonTests
                 case "unkey": stage.World.Input.KeyUp(Enum.Parse<Key>(words[1])); break;
                 case "cover": stage.World.AllObjects().First(o => o.Name == "Cover").SetActive(true); break;
                 case "shrink": stage["Hold"].Transform.LocalScale = System.Numerics.Vector3.Zero; break;
+                case "off": stage["Hold"].SetActive(false); break;
             }
             stage.Frames(1);
         }

@@ -123,6 +123,26 @@ public sealed class FeedingVisitTests : IDisposable
         Assert.NotEqual(rest, player.PositionOf(food));
     }
 
+    // The friend's contact is looked for on the 0.02 s physics step; a finger let go the frame after the
+    // food reaches the friend is judged there all the same, whichever frames the steps fall on.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void AFoodLetGoTheFrameAfterItReachesItsFriendIsTaken(int framesBefore)
+    {
+        var (food, friend) = FeedingVisit.Menu[0];
+        visit.WaitUntilServed(food);
+        player.Frames(framesBefore);
+        player.Press(player.PositionOf(food));
+        player.MoveTo(player.PositionOf(friend));
+        player.Release();
+        Assert.False(visit.IsServed(food));
+    }
+
     [Theory]
     [InlineData("cake2", 1f)]
     [InlineData("juice1", 2f)]

@@ -42,6 +42,24 @@ public sealed class MazeTests : IDisposable
         Assert.Equal(1, visit.Count("sound", Cues.ButtonSound));
     }
 
+    // As when the scene hides its controls under a finger that holds one, or a tap's step is under way.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.1f)]
+    public void AControlSwitchedOffWhileHeldLetsGo(float heldFor)
+    {
+        var control = player.Object(LaundryVisit.Control("Down"));
+        player.Press(control.Transform.Position);
+        player.Seconds(heldFor);
+        control.SetActive(false);
+        player.Frames(1);
+        Assert.Equal(Vector2.Zero, visit.Body.Velocity);
+        var stopped = visit.RabbitAt;
+        player.Seconds(0.5f);
+        Assert.Equal(stopped, visit.RabbitAt);
+        player.Release();
+    }
+
     [Fact]
     public void SlidingOffAControlLetsGoOfIt()
     {

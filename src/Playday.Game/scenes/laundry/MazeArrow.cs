@@ -57,6 +57,14 @@ public sealed class MazeArrow : Behaviour
         if (!stepping) Controller.LetGoOf(direction);
     }
 
+    // Switched off with a tap's step under way, it gets no more frames to end the step in: it ends now.
+    protected override void OnDisable()
+    {
+        if (!stepping || !GameObject.IsAlive) return;
+        stepping = false;
+        if (!held) Controller.LetGoOf(direction);
+    }
+
     protected override void Update()
     {
         stepAge += World.Clock.DeltaTime;
