@@ -49,6 +49,21 @@ public sealed class LanguageCheckTests : IDisposable
     }
 
     [Fact]
+    public void ABrokenWordListKeepsOnlyItsOwnLanguageFromTheWordGame()
+    {
+        string assets = Mirror(GameWorlds.RealAssets, Path.Combine(root, "assets"));
+        string words = Path.Combine(assets, "languages", "es", "words.json");
+        File.Delete(words);
+        File.WriteAllText(words, "{ \"alphabet\": \"ABC\" }");
+
+        using (var english = new ScenePlayer(assets: assets)) english.Start("Level5");
+        using var spanish = new ScenePlayer(assets: assets);
+        spanish.World.Prefs.SetString(ParentSettings.Language, "es");
+        var refused = Assert.Throws<SceneLoadException>(() => spanish.Start("Level5"));
+        Assert.Contains("languages/es/words.json", refused.Message);
+    }
+
+    [Fact]
     public void TheShippedLanguagesPassTheCheck()
     {
         var output = new StringWriter();

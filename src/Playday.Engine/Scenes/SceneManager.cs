@@ -21,6 +21,9 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
     public IReadOnlyList<GameObject> PersistentRoots => persistent;
     public IReadOnlyList<(string A, string B)> ContactPairs { get; private set; } = [];
 
+    /// <summary>True while a scene is built only to be checked, so a check may ask more than a load needs.</summary>
+    public bool Checking { get; private set; }
+
     /// <summary>Raised after a scene's objects have joined the world.</summary>
     public event Action<string>? Loaded;
 
@@ -80,6 +83,7 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
     {
         string? path = catalog.PathOf(name);
         if (path is null) return [NoSuchScene(name)];
+        Checking = true;
         try
         {
             var built = Build(name, path);
@@ -88,6 +92,7 @@ public sealed class SceneManager(World world, SceneCatalog catalog, ComponentReg
             return built.Warnings;
         }
         catch (SceneLoadException e) { return e.Errors; }
+        finally { Checking = false; }
     }
 
     private (List<GameObject> Roots, List<(string, string)> Contacts, List<SceneError> Warnings) Build(string name, string path)

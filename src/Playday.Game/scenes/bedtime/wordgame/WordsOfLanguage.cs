@@ -6,7 +6,8 @@ namespace Jumblix;
 /// <summary>
 /// Fills the <see cref="JBXWordsWithHints"/> after it on the controller's object with the word list of
 /// the game's language when the scene is built, so the list is handed over as the scene data's own.
-/// The scene check reads every language's list: each must give every level of the game its words.
+/// Each list must give every level of the game its words: a load asks it of the list it plays (so a
+/// broken list of another language keeps no one from playing), the scene check of every language's.
 /// </summary>
 public sealed class WordsOfLanguage : Behaviour, ISceneChecked
 {
@@ -31,7 +32,7 @@ public sealed class WordsOfLanguage : Behaviour, ISceneChecked
             yield break;
         }
         int perLevel = controller.wordsPerLevel;
-        foreach (string code in World.Language.Names.Codes)
+        foreach (string code in World.Scenes.Checking ? World.Language.Names.Codes : [World.Language.Current])
         {
             var problems = Read(code, out var list, out var lines) is { } unread
                 ? [unread]
