@@ -25,6 +25,16 @@ public sealed class DesktopRulesTests
     public void TheFirstWindowIsTheLargest16By9ThatLeavesRoomOnTheScreen(int monitorW, int monitorH, int w, int h) =>
         Assert.Equal((w, h), DisplayMode.FittingWindow(monitorW, monitorH));
 
+    [Theory]
+    [InlineData(true, 1920, 1080, 1920, 1080)]
+    [InlineData(false, 1920, 1080, 1536, 864)]
+    [InlineData(true, 0, 0, 1280, 720)]
+    public void TheWindowOpensAtTheSizeItIsAboutToTake(bool fullScreen, int screenW, int screenH, int w, int h) =>
+        Assert.Equal((w, h), DisplayMode.Opening(fullScreen, (screenW, screenH)));
+
+    [Fact]
+    public void WithoutAScreenSizeTheWindowOpensAt720p() => Assert.Equal((1280, 720), DisplayMode.Opening(true, null));
+
     [Fact]
     public void RasterKeysChangeWithContentAndSize()
     {

@@ -28,6 +28,16 @@ internal sealed partial class XDisplay : IDisposable
         catch (EntryPointNotFoundException) { return null; }
     }
 
+    /// <summary>The size of the display's default screen in pixels.</summary>
+    public (int Width, int Height) ScreenSize
+    {
+        get
+        {
+            int screen = XDefaultScreen(display);
+            return (XDisplayWidth(display, screen), XDisplayHeight(display, screen));
+        }
+    }
+
     public void Dispose()
     {
         if (display == 0) return;
@@ -40,4 +50,13 @@ internal sealed partial class XDisplay : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayWidth(nint display, int screen);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayHeight(nint display, int screen);
 }

@@ -15,6 +15,12 @@ internal static class DisplayMode
         return ((int)(height * 16f / 9f), (int)height);
     }
 
+    /// <summary>The size a window opens at: the screen's for full screen, else the window that fits it.</summary>
+    public static (int Width, int Height) Opening(bool fullScreen, (int Width, int Height)? screen) =>
+        screen is not { } size ? (1280, 720)
+        : fullScreen && size.Width > 0 && size.Height > 0 ? size
+        : FittingWindow(size.Width, size.Height);
+
     public static void FitToMonitor()
     {
         int monitor = Raylib.GetCurrentMonitor();

@@ -12,7 +12,7 @@ internal sealed class WindowHost : IGameHost
         using var display = OperatingSystem.IsLinux() ? Platform.XDisplay.Hold() : null;
         if (OperatingSystem.IsLinux() && display is null) return NoWindow();
         var starting = EarlyWork.Begin(launch);
-        if (!OpenWindow(launch)) return NoWindow();
+        if (!OpenWindow(launch, display?.ScreenSize)) return NoWindow();
         display?.Dispose();
         Drawing.PlainTexture.Load();
         var early = starting.GetAwaiter().GetResult();
@@ -66,10 +66,13 @@ internal sealed class WindowHost : IGameHost
         return GameCommand.Failed;
     }
 
-    private static bool OpenWindow(GameLaunch launch)
+    // Opened at the size it is about to take where the screen's is known: the renderer makes the
+    // window's buffers again when its size changes, a frame's time on a full-screen window.
+    private static bool OpenWindow(GameLaunch launch, (int Width, int Height)? screen)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
-        RaylibLog.OpenWindow(1280, 720, "Playday");
+        var (width, height) = DisplayMode.Opening(launch.Window == WindowMode.Fullscreen, screen);
+        RaylibLog.OpenWindow(width, height, "Playday");
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(480, 270);
