@@ -100,13 +100,24 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
         if (captures.TryGetValue(sprite, out texture)) return true;
         if (unusable.Contains(sprite)) return false;
         if (!File.Exists(file)) { unusable.Add(sprite); return false; }
-        texture = Raylib.LoadTexture(file);
+        texture = LoadCapture(file);
         if (texture.Id == 0) { unusable.Add(sprite); return false; }
         filters.Uploaded(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         captures[sprite] = texture;
         Generation++;
         return true;
+    }
+
+    // Read through .NET, so a keepsake under a user folder outside the ANSI code page still shows.
+    private static Texture2D LoadCapture(string file)
+    {
+        if (Platform.WholeFile.TryRead(file) is not { } png) return default;
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        if (image.Width == 0) return default;
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        return texture;
     }
 
     private void UnloadCapture(string sprite)

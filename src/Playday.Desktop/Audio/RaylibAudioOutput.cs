@@ -68,9 +68,20 @@ internal sealed class RaylibAudioOutput : Engine.IAudioOutput, IDisposable
     private bool TryClip(string path, out Sound clip)
     {
         if (clips.TryGetValue(path, out clip)) return clip.FrameCount > 0;
-        clip = File.Exists(path) ? Raylib.LoadSound(path) : default;
+        clip = Load(path);
         clips[path] = clip;
         return clip.FrameCount > 0;
+    }
+
+    // Read through .NET, so an install folder outside the ANSI code page still sounds.
+    private static Sound Load(string path)
+    {
+        if (Platform.WholeFile.TryRead(path) is not { } wav) return default;
+        var wave = Raylib.LoadWaveFromMemory(".wav", wav);
+        if (wave.SampleCount == 0) return default;
+        var sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        return sound;
     }
 
     public void Dispose()

@@ -1,10 +1,11 @@
 namespace Playday.Desktop.Platform;
 
 /// <summary>
-/// A picture written through .NET's own file calls (a path outside the system's ANSI code page, such
-/// as a user folder named Маша, reaches the disk as it is) and as a whole or not at all: into a hidden
-/// temporary file beside it, flushed, then renamed. When the disk is full or the folder refuses, the
-/// temporary file is removed again and the <see cref="IOException"/> names the file that was meant.
+/// Pictures and sounds go to and from the disk through .NET's own file calls, never Raylib's C ones,
+/// so a path outside the system's ANSI code page (a user folder named Маша) reaches the disk as it is.
+/// A picture is written as a whole or not at all: into a hidden temporary file beside it, flushed, then
+/// renamed. When the disk is full or the folder refuses, the temporary file is removed again and the
+/// <see cref="IOException"/> names the file that was meant.
 /// </summary>
 internal static class WholeFile
 {
@@ -44,6 +45,13 @@ internal static class WholeFile
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw Failed(first, temp, e); }
+    }
+
+    /// <summary>A file's bytes read through .NET, for Raylib to decode from memory; null when it cannot be read.</summary>
+    public static byte[]? TryRead(string path)
+    {
+        try { return File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     private static string TempFor(string path)
