@@ -104,19 +104,24 @@ public sealed class SceneMutationTests(ITestOutputHelper output) : IDisposable
         return task.Result;
     }
 
-    // Scenes and prefabs copied to be broken; pictures and sounds shared with the build.
+    // Scenes and prefabs copied to be broken; every other folder (pictures, sounds, languages, fonts)
+    // shared with the build, so a folder added later cannot leave every mutant refused for its lack.
     private static string MutableAssets()
     {
         string root = Directory.CreateTempSubdirectory("playday-mutants-").FullName;
-        foreach (string folder in new[] { "scenes", "prefabs" })
+        string shipped = HarnessWorld.ShippedAssets;
+        foreach (string folder in Directory.GetDirectories(shipped).Select(d => Path.GetFileName(d)))
         {
+            if (folder is not ("scenes" or "prefabs"))
+            {
+                Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(shipped, folder));
+                continue;
+            }
             Directory.CreateDirectory(Path.Combine(root, folder));
-            foreach (string f in Directory.GetFiles(Path.Combine(HarnessWorld.ShippedAssets, folder)))
+            foreach (string f in Directory.GetFiles(Path.Combine(shipped, folder)))
                 File.Copy(f, Path.Combine(root, folder, Path.GetFileName(f)));
         }
-        foreach (string folder in new[] { "art", "audio" })
-            Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(HarnessWorld.ShippedAssets, folder));
-        File.Copy(Path.Combine(HarnessWorld.ShippedAssets, Game.LevelList.File), Path.Combine(root, Game.LevelList.File));
+        foreach (string file in Directory.GetFiles(shipped)) File.Copy(file, Path.Combine(root, Path.GetFileName(file)));
         return root;
     }
 }

@@ -16,12 +16,12 @@ public sealed class BrokenContractTests : IDisposable
     public BrokenContractTests()
     {
         string real = AssetFolder.BesideProgram().Root;
-        foreach (string folder in new[] { "art", "audio", "prefabs" })
+        foreach (string folder in Directory.GetDirectories(real).Select(d => Path.GetFileName(d)).Where(f => f != "scenes"))
             Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(real, folder));
         Directory.CreateDirectory(Path.Combine(root, "scenes"));
         foreach (string file in Directory.GetFiles(Path.Combine(real, "scenes"), "*.scene.json"))
             File.Copy(file, Path.Combine(root, "scenes", Path.GetFileName(file)));
-        File.Copy(Path.Combine(real, Game.LevelList.File), Path.Combine(root, Game.LevelList.File));
+        foreach (string file in Directory.GetFiles(real)) File.Copy(file, Path.Combine(root, Path.GetFileName(file)));
     }
 
     public static TheoryData<string, string, string, string> BrokenContracts => new()
