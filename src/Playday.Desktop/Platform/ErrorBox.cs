@@ -30,9 +30,12 @@ internal sealed partial class ErrorBox : TextWriter
 
     public string Text => kept.ToString().Trim();
 
+    private bool shown;
+
     public void ShowIfFailed(int exitCode)
     {
-        if (exitCode == 0 || Text.Length == 0 || !OperatingSystem.IsWindows()) return;
+        if (shown || exitCode == 0 || Text.Length == 0 || !OperatingSystem.IsWindows()) return;
+        shown = true;
         MessageBoxW(0, Text, "Playday", IconError);
     }
 

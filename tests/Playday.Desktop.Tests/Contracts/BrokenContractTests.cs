@@ -49,6 +49,8 @@ public sealed class BrokenContractTests : IDisposable
           "scenes/GamePlay.scene.json: $.objects[20].components[1].Popup: HouseScene: child 2 (\"House1Btn\") is a house to choose and needs a Button" },
         { "GamePlay", "{ \"name\": \"hammersound\", \"components\": [ { \"type\": \"AudioSource\", \"clip\": \"hammersound\", \"loop\": true, \"volume\": 0.9 } ] }", "{ \"name\": \"hammer_sound\" }",
           "scenes/GamePlay.scene.json: $.objects[13].components[0]: CollisionScript finds \"hammersound\", which is not in the scene" },
+        { "Level5", "{ \"name\": \"Bar\", \"sprite\": { \"sprite\": \"wordgame/timer_fill\", \"type\": \"Filled\", \"fillMethod\": \"Radial\" } }", "{ \"name\": \"Bar\" }",
+          "scenes/Level5.scene.json: $.objects[18].components[0]: JBXGameController finds \"TimerIcon/Bar\", which has no Image" },
         { "Level5", "\"name\": \"LevelText\", \"pos\": [0, 4], \"text\"", "\"name\": \"LevelText\", \"pos\": [0, 4], \"textless\"",
           "scenes/Level5.scene.json: $.objects[18].components[0]: JBXGameController finds \"LevelText\", which has no Text" },
     };

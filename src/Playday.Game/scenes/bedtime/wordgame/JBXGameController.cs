@@ -17,6 +17,8 @@ namespace Jumblix;
 [Finds("TextHint", typeof(Text), Optional = true)]
 [Finds("ImageHint", typeof(Image), Optional = true)]
 [Finds("TimerIcon", Optional = true)]
+[Finds("TimerIcon/Bar", typeof(Image), Optional = true)]
+[Finds("TimerIcon/Text", typeof(Text), Optional = true)]
 [Finds("TimeBonusText", typeof(Text), Optional = true)]
 [Finds("ButtonHint", typeof(Button), Optional = true)]
 [Says("SCORE ")]
