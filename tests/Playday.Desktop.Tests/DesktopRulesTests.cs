@@ -41,8 +41,8 @@ public sealed class DesktopRulesTests
         byte[] svg = "<svg width='10' height='10'/>"u8.ToArray();
         string a = RasterKey.ContentOf(svg), b = RasterKey.ContentOf("<svg width='10' height='11'/>"u8.ToArray());
         Assert.Equal(a, RasterKey.ContentOf([.. svg]));
-        Assert.NotEqual(RasterKey.Of(a, 10, 10), RasterKey.Of(b, 10, 10));
-        Assert.NotEqual(RasterKey.Of(a, 10, 10), RasterKey.Of(a, 20, 20));
+        Assert.NotEqual(RasterKey.Of(a, RasterCrop.All(10, 10)), RasterKey.Of(b, RasterCrop.All(10, 10)));
+        Assert.NotEqual(RasterKey.Of(a, RasterCrop.All(10, 10)), RasterKey.Of(a, RasterCrop.All(20, 20)));
     }
 
     [Fact]
@@ -57,10 +57,10 @@ public sealed class DesktopRulesTests
                 new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }.CopyTo(raster.Rgba);
                 cache.Write("k", raster);
             }
-            using (var read = cache.Read("k", 2, 1)!) Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }, read.Rgba.ToArray());
-            Assert.Null(cache.Read("k", 1, 2));
+            using (var read = cache.Read("k", RasterCrop.All(2, 1))!) Assert.Equal(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 }, read.Rgba.ToArray());
+            Assert.Null(cache.Read("k", RasterCrop.All(1, 2)));
             File.WriteAllBytes(Path.Combine(folder, "k.rgba"), [2, 0, 0, 0, 1, 0, 0, 0, 9]);
-            Assert.Null(cache.Read("k", 2, 1));
+            Assert.Null(cache.Read("k", RasterCrop.All(2, 1)));
         }
         finally { Directory.Delete(folder, true); }
     }
@@ -100,7 +100,7 @@ public sealed class DesktopRulesTests
             string why = Assert.Throws<InvalidDataException>(() => assets.SpriteSize($"ui/{name}")).Message;
             Assert.Contains(problem, why);
             Assert.Contains($"art/ui/{name}.svg", why);
-            Assert.Null(new SpriteRasterizer(assets.Library, cache).Rasterize($"ui/{name}", 2f));
+            Assert.Null(new SpriteRasterizer(assets.Library, cache).Rasterize($"ui/{name}", PictureView.Whole(2f)));
             Assert.Contains(problem, new Engine.AssetFolder(root).CheckSprite($"ui/{name}"));
             Assert.Contains("not found", assets.CheckSprite("ui/missing"));
         }
@@ -118,7 +118,7 @@ public sealed class DesktopRulesTests
             File.WriteAllText(file, "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='red'/></svg>");
             var cache = new RasterDiskCache(Path.Combine(root, "cache"));
             var first = new SvgAssetFolder(root, cache);
-            using (var raster = new SpriteRasterizer(first.Library, cache).Rasterize("ui/pic", 2f)!) Assert.Equal((40, 20), (raster.Width, raster.Height));
+            using (var raster = new SpriteRasterizer(first.Library, cache).Rasterize("ui/pic", PictureView.Whole(2f))!) Assert.Equal((40, 20), (raster.Width, raster.Height));
 
             var warm = new SvgAssetFolder(root, cache);
             Assert.Null(warm.CheckSprite("ui/pic"));

@@ -4,24 +4,24 @@ namespace Playday.Desktop.Art;
 /// Makes pictures' rasters on the thread pool. Pictures may be begun before anything asks for them
 /// (while the window opens): read from the disk cache on a couple of threads only, so the window's
 /// own thread keeps its core, and drawn on every core where the cache does not hold them; those are
-/// kept until asked for at the scale they were begun at, and freed when asked for at another or when
-/// the guess is given up. On a first start, before any scale is known, their SVGs are parsed ahead.
+/// kept until asked for for the view they were begun for, and freed when asked for for another or when
+/// the guess is given up. On a first start, before any view is known, their SVGs are parsed ahead.
 /// </summary>
 internal sealed class PictureMaker(SpriteRasterizer rasterizer)
 {
     private const int ReadingThreads = 2;
     private readonly System.Collections.Concurrent.ConcurrentDictionary<string, Ahead> ahead = new();
 
-    private sealed record Ahead(string Sprite, float Scale, TaskCompletionSource<MadeRaster?> Made);
+    private sealed record Ahead(string Sprite, PictureView View, TaskCompletionSource<MadeRaster?> Made);
 
     /// <summary>
-    /// Starts making these pictures at a scale they are likely to be asked for: read from the disk
-    /// cache, or drawn where it does not hold them. With no scale to go by (a first start, before the
+    /// Starts making these pictures for a view they are likely to be asked for: read from the disk
+    /// cache, or drawn where it does not hold them. With no view to go by (a first start, before the
     /// window is open), starts parsing their SVGs, which is a good part of drawing them and needs none.
     /// </summary>
-    public void Begin(IReadOnlyCollection<string> sprites, float? likely)
+    public void Begin(IReadOnlyCollection<string> sprites, PictureView? likely)
     {
-        if (likely is not { } scale)
+        if (likely is not { } view)
         {
             Task.Run(() => Parallel.ForEach(sprites, rasterizer.Parse));
             return;
@@ -29,7 +29,7 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
         var queue = new System.Collections.Concurrent.ConcurrentQueue<Ahead>();
         foreach (string sprite in sprites)
         {
-            var early = new Ahead(sprite, scale, new TaskCompletionSource<MadeRaster?>(TaskCreationOptions.RunContinuationsAsynchronously));
+            var early = new Ahead(sprite, view, new TaskCompletionSource<MadeRaster?>(TaskCreationOptions.RunContinuationsAsynchronously));
             if (ahead.TryAdd(sprite, early)) queue.Enqueue(early);
         }
         for (int i = 0; i < ReadingThreads; i++) Task.Run(() => ReadAhead(queue));
@@ -38,15 +38,15 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
     /// <summary>Whether a picture begun ahead is still being made.</summary>
     public bool MakingAhead => ahead.Values.Any(early => !early.Made.Task.IsCompleted);
 
-    /// <summary>The picture at a scale: the one begun ahead, else one started now.</summary>
-    public Task<MadeRaster?> Get(string sprite, float scale)
+    /// <summary>The picture for a view: the one begun ahead, else one started now.</summary>
+    public Task<MadeRaster?> Get(string sprite, PictureView view)
     {
         if (ahead.TryRemove(sprite, out var early))
         {
-            if (early.Scale == scale) return early.Made.Task;
+            if (early.View == view) return early.Made.Task;
             Free(early.Made.Task);
         }
-        return Make(sprite, scale);
+        return Make(sprite, view);
     }
 
     /// <summary>Frees the pictures begun ahead that nothing asked for.</summary>
@@ -63,7 +63,7 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
         {
             try
             {
-                if (rasterizer.ReadCached(next.Sprite, next.Scale) is { } read) next.Made.SetResult(new MadeRaster(read));
+                if (rasterizer.ReadCached(next.Sprite, next.View) is { } read) next.Made.SetResult(new MadeRaster(read));
                 else Task.Run(() => DrawAhead(next));
             }
             catch (Exception e) { next.Made.SetException(e); }
@@ -72,11 +72,11 @@ internal sealed class PictureMaker(SpriteRasterizer rasterizer)
 
     private void DrawAhead(Ahead next)
     {
-        try { next.Made.SetResult(Measured(rasterizer.Rasterize(next.Sprite, next.Scale))); }
+        try { next.Made.SetResult(Measured(rasterizer.Rasterize(next.Sprite, next.View))); }
         catch (Exception e) { next.Made.SetException(e); }
     }
 
-    private Task<MadeRaster?> Make(string sprite, float scale) => Task.Run(() => Measured(rasterizer.Rasterize(sprite, scale)));
+    private Task<MadeRaster?> Make(string sprite, PictureView view) => Task.Run(() => Measured(rasterizer.Rasterize(sprite, view)));
 
     private static MadeRaster? Measured(Raster? raster) => raster is null ? null : new MadeRaster(raster);
 

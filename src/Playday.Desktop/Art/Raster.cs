@@ -12,12 +12,18 @@ internal sealed unsafe class Raster : IDisposable
 {
     private byte* pixels;
 
-    public Raster(int width, int height)
+    public Raster(int width, int height) : this(RasterCrop.All(width, height)) { }
+
+    public Raster(RasterCrop crop)
     {
-        Width = width;
-        Height = height;
+        Crop = crop;
+        Width = crop.Width;
+        Height = crop.Height;
         pixels = (byte*)NativeMemory.Alloc((nuint)Length);
     }
+
+    /// <summary>The part of the whole picture these pixels hold.</summary>
+    public RasterCrop Crop { get; }
 
     public int Width { get; }
     public int Height { get; }

@@ -8,15 +8,16 @@ namespace Playday.Desktop.Art;
 internal sealed class RasterDiskCache(string folder)
 {
     /// <summary>The raster under the key, if it is there whole at the size the key promises.</summary>
-    public Raster? Read(string key, int width, int height)
+    public Raster? Read(string key, RasterCrop crop)
     {
+        int width = crop.Width, height = crop.Height;
         try
         {
             using var file = File.OpenRead(PathOf(key, ".rgba"));
             Span<byte> header = stackalloc byte[8];
             file.ReadExactly(header);
             if (BitConverter.ToInt32(header) != width || BitConverter.ToInt32(header[4..]) != height || (long)width * height * 4 != file.Length - 8) return null;
-            var raster = new Raster(width, height);
+            var raster = new Raster(crop);
             try { file.ReadExactly(raster.Rgba); }
             catch { raster.Dispose(); throw; }
             return raster;

@@ -3,12 +3,15 @@ using System.IO.Hashing;
 namespace Playday.Desktop.Art;
 
 /// <summary>
-/// Names a rasterised picture by its file content and pixel size, so edits and resizes never reuse a
+/// Names a rasterised picture by its file content and pixel size (and the part of it made), so edits and resizes never reuse a
 /// stale one. A 128-bit content hash is all a cache key needs; nothing here has to resist a forger.
 /// </summary>
 internal static class RasterKey
 {
     public static string ContentOf(byte[] svgContent) => Convert.ToHexStringLower(XxHash128.Hash(svgContent));
 
-    public static string Of(string content, int width, int height) => $"{content}-{width}x{height}";
+    /// <summary>A whole raster's key, or a crop's: the whole size, then the crop's place and size.</summary>
+    public static string Of(string content, RasterCrop crop) => crop.IsWhole
+        ? $"{content}-{crop.WholeWidth}x{crop.WholeHeight}"
+        : $"{content}-{crop.WholeWidth}x{crop.WholeHeight}@{crop.X},{crop.Y}+{crop.Width}x{crop.Height}";
 }

@@ -27,22 +27,47 @@ internal sealed class SvgPicture(SKPicture picture)
     /// gradient is sampled through the moved matrix, so a rim or a gradient may differ from one
     /// canvas's by a level here and there (a thin slanted rim by more, at a pixel or two).
     /// </summary>
-    public Raster Draw(int width, int height)
+    /// <remarks>
+    /// A crop is drawn band by band as the whole raster is, each band into pixels of its own from
+    /// which the crop's part is copied: a band moved by other rows or columns would be stepped
+    /// differently, so a screen's shape would change a rim or a gradient here and there.
+    /// </remarks>
+    public unsafe Raster Draw(RasterCrop crop)
     {
-        var raster = new Raster(width, height);
-        int rows = Math.Max(1, BandPixels / width);
-        Parallel.For(0, (height + rows - 1) / rows, band => DrawRows(raster, band * rows, Math.Min(height, (band + 1) * rows)));
+        var raster = new Raster(crop);
+        int rows = Math.Max(1, BandPixels / crop.WholeWidth), end = crop.Y + crop.Height;
+        Parallel.For(crop.Y / rows, (end + rows - 1) / rows, band =>
+        {
+            int top = band * rows, bottom = Math.Min(crop.WholeHeight, top + rows);
+            if (crop.IsWhole) DrawRows(raster.Pixels + (long)top * crop.WholeWidth * 4, crop, top, bottom);
+            else DrawCropped(raster, top, bottom);
+        });
         return raster;
     }
 
-    private unsafe void DrawRows(Raster raster, int top, int bottom)
+    private unsafe void DrawCropped(Raster raster, int top, int bottom)
     {
-        var info = new SKImageInfo(raster.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info, (IntPtr)(raster.Pixels + (long)top * info.RowBytes), info.RowBytes);
+        var crop = raster.Crop;
+        long rowBytes = crop.WholeWidth * 4L;
+        byte* band = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)(rowBytes * (bottom - top)));
+        try
+        {
+            DrawRows(band, crop, top, bottom);
+            for (int y = Math.Max(top, crop.Y); y < Math.Min(bottom, crop.Y + crop.Height); y++)
+                new ReadOnlySpan<byte>(band + (y - top) * rowBytes + crop.X * 4L, crop.Width * 4).CopyTo(raster.Rgba[((y - crop.Y) * crop.Width * 4)..]);
+        }
+        finally { System.Runtime.InteropServices.NativeMemory.Free(band); }
+    }
+
+    // Rows top to bottom of the whole picture, into pixels that hold just those rows.
+    private unsafe void DrawRows(byte* into, RasterCrop crop, int top, int bottom)
+    {
+        var info = new SKImageInfo(crop.WholeWidth, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, (IntPtr)into, info.RowBytes);
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(0, -top);
-        canvas.Scale(raster.Width / picture.CullRect.Width, raster.Height / picture.CullRect.Height);
+        canvas.Scale(crop.WholeWidth / picture.CullRect.Width, crop.WholeHeight / picture.CullRect.Height);
         canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
         canvas.DrawPicture(picture);
         canvas.Flush();

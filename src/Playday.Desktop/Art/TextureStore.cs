@@ -5,7 +5,9 @@ namespace Playday.Desktop.Art;
 /// <summary>
 /// GPU textures of the pictures at the window's current scale. Once a resize has settled, each picture
 /// is rasterised again the next time it is drawn, so it stays sharp at any size; while the window is
-/// still being dragged, the old textures are stretched instead of rasterising every frame. A scene's
+/// still being dragged, the old textures are stretched instead of rasterising every frame. A picture
+/// larger than the window is made only as far as the window's shape shows it, and made again when a
+/// new shape shows more; one that is not drawn centred, as scenery is, is made whole. A scene's
 /// pictures are made together on every core when it loads (or were made while the window opened),
 /// and what the scene left behind does not use is released.
 /// </summary>
@@ -15,40 +17,49 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
     private readonly Dictionary<string, Held> textures = [];
     private readonly Dictionary<string, Texture2D> captures = [];
     private readonly HashSet<string> unusable = [];
+    private readonly HashSet<string> drawnWhole = [];
     private readonly SamplingFilters filters = new();
-    private float scale = 1f;
+    private PictureView view = new(1f, Engine.Camera.DesignWidth, Engine.Camera.DesignHeight);
     private int framesSinceChange = SettleFrames;
 
-    /// <summary>Scale of the design frame on screen; set once a frame, rasters are made at this scale.</summary>
-    public float Scale
+    /// <summary>The design frame's scale on screen and the window's size; set once a frame, rasters are made for it.</summary>
+    public PictureView View
     {
-        get => scale;
+        get => view;
         set
         {
-            framesSinceChange = MathF.Abs(value - scale) < 0.001f ? framesSinceChange + 1 : 0;
-            scale = value;
+            bool same = MathF.Abs(value.Scale - view.Scale) < 0.001f && value.Width == view.Width && value.Height == view.Height;
+            framesSinceChange = same ? framesSinceChange + 1 : 0;
+            view = value;
         }
     }
 
+    /// <summary>Whether the window has kept its size long enough for what is held to be made for it.</summary>
+    public bool Settled => framesSinceChange >= SettleFrames;
+
     // A picture on the GPU, with what drawing asks of its pixels, measured while they were still at hand.
-    private sealed record Held(Texture2D Texture, float Scale, EdgeColours Edges, bool Opaque);
+    private sealed record Held(Texture2D Texture, float Scale, RasterCrop Crop, EdgeColours Edges, bool Opaque);
 
     /// <summary>Goes up whenever a texture is made or released, as what a texture id shows may then change.</summary>
     public int Generation { get; private set; }
 
-    public bool TryGet(string sprite, out Texture2D texture)
+    /// <summary>The picture's texture and the part of the whole picture it holds.</summary>
+    public bool TryGet(string sprite, out Texture2D texture, out RasterCrop crop)
     {
-        if (Engine.CapturedPicture.FileOf(sprite) is { } file) return TryGetCapture(sprite, file, out texture);
-        if (textures.TryGetValue(sprite, out var entry) && (Current(entry.Scale) || framesSinceChange < SettleFrames))
+        if (Engine.CapturedPicture.FileOf(sprite) is { } file) return TryGetCapture(sprite, file, out texture, out crop);
+        if (textures.TryGetValue(sprite, out var entry) && (Current(sprite, entry) || !Settled))
         {
-            texture = entry.Texture;
+            (texture, crop) = (entry.Texture, entry.Crop);
             return true;
         }
-        texture = default;
+        (texture, crop) = (default, default);
         if (unusable.Contains(sprite)) return false;
-        Keep(sprite, maker.Get(sprite, Scale).GetAwaiter().GetResult());
-        return TryGetCurrent(sprite, out texture);
+        Keep(sprite, maker.Get(sprite, ViewFor(sprite)).GetAwaiter().GetResult());
+        return TryGetCurrent(sprite, out texture, out crop);
     }
+
+    /// <summary>A cropped picture is drawn where its crop does not show all of it that shows: from the next frame on it is made whole.</summary>
+    public void DrawWhole(string sprite) => drawnWhole.Add(sprite);
 
     /// <summary>
     /// Makes a scene's pictures ready: those it shows first are rasterised (or read from the disk cache)
@@ -59,8 +70,8 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
         foreach (string sprite in captures.Keys.Where(s => !named.Contains(s)).ToArray()) UnloadCapture(sprite);
         foreach (string sprite in textures.Keys.Where(s => !named.Contains(s)).ToArray()) Unload(sprite);
         LetGoOfReleased();
-        var sprites = shownFirst.Where(s => !unusable.Contains(s) && !TryGetCurrent(s, out _)).ToList();
-        var made = sprites.Select(s => maker.Get(s, Scale)).ToList();
+        var sprites = shownFirst.Where(s => !unusable.Contains(s) && !TryGetCurrent(s, out _, out _)).ToList();
+        var made = sprites.Select(s => maker.Get(s, ViewFor(s))).ToList();
         maker.GiveUpAhead();
         // Each raster is uploaded (and its pixels freed) as soon as it is made, on this thread, which owns the GL context.
         while (made.Count > 0)
@@ -95,9 +106,14 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
     }
 
     // A capture is read from its file once, at its pixels' own size, and kept while its scene lasts.
-    private bool TryGetCapture(string sprite, string file, out Texture2D texture)
+    private bool TryGetCapture(string sprite, string file, out Texture2D texture, out RasterCrop crop)
     {
-        if (captures.TryGetValue(sprite, out texture)) return true;
+        crop = default;
+        if (captures.TryGetValue(sprite, out texture))
+        {
+            crop = RasterCrop.All(texture.Width, texture.Height);
+            return true;
+        }
         if (unusable.Contains(sprite)) return false;
         if (!File.Exists(file)) { unusable.Add(sprite); return false; }
         texture = LoadCapture(file);
@@ -106,6 +122,7 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         captures[sprite] = texture;
         Generation++;
+        crop = RasterCrop.All(texture.Width, texture.Height);
         return true;
     }
 
@@ -128,12 +145,17 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
         Raylib.UnloadTexture(stale);
     }
 
-    private bool Current(float rasterScale) => MathF.Abs(rasterScale - Scale) < 0.01f;
+    private PictureView ViewFor(string sprite) => drawnWhole.Contains(sprite) ? PictureView.Whole(View.Scale) : View;
 
-    private bool TryGetCurrent(string sprite, out Texture2D texture)
+    // Made at this scale, and holding all the window's shape can show of it.
+    private bool Current(string sprite, Held entry) =>
+        MathF.Abs(entry.Scale - View.Scale) < 0.01f
+        && entry.Crop.Covers(RasterCrop.Of(entry.Crop.WholeWidth, entry.Crop.WholeHeight, ViewFor(sprite)));
+
+    private bool TryGetCurrent(string sprite, out Texture2D texture, out RasterCrop crop)
     {
-        bool current = textures.TryGetValue(sprite, out var entry) && Current(entry.Scale);
-        texture = current ? entry!.Texture : default;
+        bool current = textures.TryGetValue(sprite, out var entry) && Current(sprite, entry);
+        (texture, crop) = current ? (entry!.Texture, entry.Crop) : (default, default);
         return current;
     }
 
@@ -144,7 +166,7 @@ internal sealed class TextureStore(PictureMaker maker) : IDisposable
         {
             Unload(sprite);
             Generation++;
-            textures[sprite] = new Held(Upload(made.Raster), Scale, made.Edges, made.Opaque);
+            textures[sprite] = new Held(Upload(made.Raster), View.Scale, made.Raster.Crop, made.Edges, made.Opaque);
         }
     }
 

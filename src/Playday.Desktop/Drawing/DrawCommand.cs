@@ -43,15 +43,18 @@ internal sealed class DrawCommand
     public long Area { get; private set; }
     public int Hash { get; private set; }
 
-    /// <summary>Records a picture's triangles, projected to the screen once.</summary>
-    public void SetPicture(ReadOnlySpan<Engine.UIVertex> triangles, Matrix3x2 toWorld, Engine.Camera camera, Texture2D? texture, Engine.Color tint, bool clipped)
+    /// <summary>Records a picture's triangles, projected to the screen once, sampling the part of the picture its texture holds.</summary>
+    public void SetPicture(ReadOnlySpan<Engine.UIVertex> triangles, Matrix3x2 toWorld, Engine.Camera camera, Texture2D? texture, Art.RasterCrop crop, Engine.Color tint, bool clipped)
     {
         Reset(isText: false, texture, tint, clipped);
         Count = triangles.Length;
         if (screen.Length < Count) (screen, vertices) = (new Vector2[Count * 2], new Engine.UIVertex[Count * 2]);
         triangles.CopyTo(vertices);
         for (int i = 0; i < Count; i++)
+        {
             screen[i] = camera.WorldToScreen(new Vector3(Vector2.Transform(triangles[i].Position, toWorld), 0f));
+            vertices[i].Uv = crop.Within(triangles[i].Uv);
+        }
     }
 
     /// <summary>Marks the picture as one covering the frame, which is scenery, with the colours its bars take.</summary>

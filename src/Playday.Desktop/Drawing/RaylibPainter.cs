@@ -29,15 +29,18 @@ internal sealed class RaylibPainter(Art.TextureStore textures, DrawList list) : 
     {
         if (mesh.Count == 0) return;
         Texture2D? picture = null;
+        Art.RasterCrop crop = default;
         if (texture.Length > 0)
         {
-            if (!textures.TryGet(texture, out var found)) return;
+            if (!textures.TryGet(texture, out var found, out crop)) return;
             picture = found;
         }
         var command = list.Add();
-        command.SetPicture(mesh.Triangles, toWorld, camera, picture, tint, clipped: !Scenery);
+        command.SetPicture(mesh.Triangles, toWorld, camera, picture, crop, tint, clipped: !Scenery);
         bool upright = toWorld.M12 == 0f && toWorld.M21 == 0f;
-        if (Drawing.Scenery.Covering(command.Screen, command.Vertices, upright, camera) is { } rect)
+        var covering = Drawing.Scenery.Covering(command.Screen, mesh.Triangles, upright, camera);
+        if (picture is not null && textures.Settled && !Drawing.Scenery.Shows(crop, covering, camera)) textures.DrawWhole(texture);
+        if (covering is { } rect)
         {
             bool opaque = picture is not null && textures.IsOpaque(texture) && tint.A >= 1f && Opaque(mesh);
             command.SetCovering(rect, textures.TryGetEdges(texture, out var edges) ? edges : null, opaque);

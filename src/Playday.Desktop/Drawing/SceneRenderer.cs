@@ -42,7 +42,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Engine.World world)
     {
         var camera = world.Camera;
-        textures.Scale = camera.Scale;
+        textures.View = Art.PictureView.Of(camera);
         if (sceneLoaded)
         {
             sceneLoaded = false;

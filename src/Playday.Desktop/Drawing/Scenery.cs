@@ -29,6 +29,19 @@ internal static class Scenery
     }
 
     /// <summary>
+    /// Whether a picture's crop holds all of it the window shows: a crop is made for a picture drawn
+    /// as scenery, over the frame, so any other way of drawing it needs the whole picture.
+    /// </summary>
+    public static bool Shows(Art.RasterCrop crop, Rectangle? covering, Engine.Camera camera)
+    {
+        if (crop.IsWhole) return true;
+        if (covering is not { } picture) return false;
+        float across = picture.Width / crop.WholeWidth, down = picture.Height / crop.WholeHeight;
+        var held = new Rectangle(picture.X + crop.X * across, picture.Y + crop.Y * down, crop.Width * across, crop.Height * down);
+        return Contains(held, new Rectangle(0, 0, camera.Viewport.X, camera.Viewport.Y));
+    }
+
+    /// <summary>
     /// Fills the window beyond the picture with the main colour of the picture's nearest border:
     /// bars above and below across the whole width, bars at the sides between them.
     /// </summary>

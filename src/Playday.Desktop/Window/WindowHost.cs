@@ -38,15 +38,15 @@ internal sealed class WindowHost : IGameHost
         return shots.AllTaken ? 0 : 1;
     }
 
-    // The window's scale is known now: where the last start drew at another (or this is the first),
+    // The window's view is known now: where the last start drew for another (or this is the first),
     // the first scene's pictures are begun at it at once, rather than when the first frame asks.
     private static void BeginPictures(EarlyWork early, Engine.World world)
     {
-        float scale = world.Camera.Scale;
-        if (scale == early.Scale.Last) return;
+        var view = Art.PictureView.Of(world.Camera);
+        if (view == early.View.Last) return;
         early.Pictures.GiveUpAhead();
-        early.Pictures.Begin(Drawing.SceneSprites.Of(world).ShownFirst, scale);
-        early.Scale.Keep(scale);
+        early.Pictures.Begin(Drawing.SceneSprites.Of(world).ShownFirst, view);
+        early.View.Keep(view);
     }
 
     // Screenshots, a length or replayed input make a run reproducible: exact frames, never paused.

@@ -10,7 +10,7 @@ internal static class WindowIcon
     /// <summary>The icon's raster as the window takes it; made off the window's thread.</summary>
     public static Art.Raster? Draw(Art.SpriteRasterizer rasterizer)
     {
-        var raster = rasterizer.Rasterize(Sprite, 1f);
+        var raster = rasterizer.Rasterize(Sprite, Art.PictureView.Whole(1f));
         if (raster is not null) Unpremultiply(raster.Rgba);
         return raster;
     }

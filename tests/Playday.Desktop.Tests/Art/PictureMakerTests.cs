@@ -13,9 +13,9 @@ public sealed class PictureMakerTests : IDisposable
     public async Task APictureReadAheadIsTakenOnlyAtTheScaleItWasReadAt(float ahead, float asked, int width)
     {
         var maker = Maker();
-        foreach (float cached in new[] { 1f, 2f }) (await maker.Get("ui/pic", cached))!.Dispose();
-        maker.Begin(["ui/pic"], ahead);
-        using var made = (await maker.Get("ui/pic", asked))!;
+        foreach (float cached in new[] { 1f, 2f }) (await maker.Get("ui/pic", PictureView.Whole(cached)))!.Dispose();
+        maker.Begin(["ui/pic"], PictureView.Whole(ahead));
+        using var made = (await maker.Get("ui/pic", PictureView.Whole(asked)))!;
         Assert.Equal((width, width / 2), (made.Raster.Width, made.Raster.Height));
         Assert.True(made.Opaque);
         maker.GiveUpAhead();
@@ -28,8 +28,8 @@ public sealed class PictureMakerTests : IDisposable
     public async Task APictureTheCacheDoesNotHoldIsMadeWhenAskedFor(float? ahead)
     {
         var maker = Maker();
-        maker.Begin(["ui/pic"], ahead);
-        using var made = (await maker.Get("ui/pic", 1f))!;
+        maker.Begin(["ui/pic"], ahead is { } scale ? PictureView.Whole(scale) : null);
+        using var made = (await maker.Get("ui/pic", PictureView.Whole(1f)))!;
         Assert.Equal(20, made.Raster.Width);
     }
 
@@ -40,8 +40,8 @@ public sealed class PictureMakerTests : IDisposable
     {
         var maker = Maker(out var assets);
         File.WriteAllText(Path.Combine(root, "art", "ui", "pic.svg"), "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='url(#");
-        maker.Begin(["ui/pic"], ahead);
-        Assert.Null(await maker.Get("ui/pic", 1f));
+        maker.Begin(["ui/pic"], ahead is { } scale ? PictureView.Whole(scale) : null);
+        Assert.Null(await maker.Get("ui/pic", PictureView.Whole(1f)));
         Assert.Contains("art/ui/pic.svg", Assert.Throws<InvalidDataException>(() => assets.SpriteSize("ui/pic")).Message);
     }
 

@@ -22,7 +22,7 @@ public sealed class SvgPictureTests
     public void APictureDrawnInBandsMatchesItDrawnOnOneCanvas()
     {
         byte[] content = System.Text.Encoding.UTF8.GetBytes(Tall);
-        using var banded = SvgPicture.Parse(content)!.Draw(512, 2048);
+        using var banded = SvgPicture.Parse(content)!.Draw(RasterCrop.All(512, 2048));
         byte[] whole = OneCanvas(content, 512, 2048);
 
         var rows = new double[2048];
@@ -33,6 +33,23 @@ public sealed class SvgPictureTests
         foreach (int edge in new[] { 512, 1024, 1536 })
             for (int y = edge - 1; y <= edge; y++)
                 Assert.True(Math.Sqrt(rows[y] / (512 * 4)) < 2, $"row {y}: RMS difference {Math.Sqrt(rows[y] / (512 * 4)):F3} levels");
+    }
+
+    // A crop of a backdrop must show exactly what the whole raster shows there, or a screen's shape would change the picture.
+    [Theory]
+    [InlineData(0, 0, 512, 2048)]
+    [InlineData(100, 700, 300, 900)]
+    [InlineData(37, 511, 1, 2)]
+    [InlineData(100, 512, 300, 900)]
+    [InlineData(0, 700, 512, 900)]
+    public void ACropHoldsTheWholeRastersPixels(int x, int y, int width, int height)
+    {
+        var picture = SvgPicture.Parse(System.Text.Encoding.UTF8.GetBytes(Tall))!;
+        using var whole = picture.Draw(RasterCrop.All(512, 2048));
+        using var crop = picture.Draw(new RasterCrop(512, 2048, x, y, width, height));
+        Assert.Equal((width, height), (crop.Width, crop.Height));
+        for (int row = 0; row < height; row++)
+            Assert.True(whole.Rgba.Slice(((y + row) * 512 + x) * 4, width * 4).SequenceEqual(crop.Rgba.Slice(row * width * 4, width * 4)), $"row {y + row} differs");
     }
 
     private static byte[] OneCanvas(byte[] content, int width, int height)

@@ -133,7 +133,7 @@ public sealed class StillRunsTests
         UIVertex V(float x, float y) => new(new Vector2(x, y), new Vector2(x > 0 ? 1 : 0, y > 0 ? 1 : 0), colour);
         UIVertex[] triangles = [V(-h, -h), V(-h, h), V(h, h), V(h, h), V(h, -h), V(-h, -h)];
         var command = list.Add();
-        command.SetPicture(triangles, Matrix3x2.CreateTranslation(at), camera, texture: null, tint, clipped: !scenery);
+        command.SetPicture(triangles, Matrix3x2.CreateTranslation(at), camera, texture: null, crop: default, tint, clipped: !scenery);
         command.Seal(PixelBox.Window(camera), PixelBox.Frame(camera));
         return command;
     }
