@@ -36,12 +36,13 @@ public sealed class DesktopRulesTests
     public void WithoutAScreenSizeTheWindowOpensAt720p() => Assert.Equal((1280, 720), DisplayMode.Opening(true, null));
 
     [Fact]
-    public void RasterKeysChangeWithContentAndSize()
+    public void RasterKeysChangeWithTheFilesVersionAndSize()
     {
-        byte[] svg = "<svg width='10' height='10'/>"u8.ToArray();
-        string a = RasterKey.ContentOf(svg), b = RasterKey.ContentOf("<svg width='10' height='11'/>"u8.ToArray());
-        Assert.Equal(a, RasterKey.ContentOf([.. svg]));
-        Assert.NotEqual(RasterKey.Of(a, RasterCrop.All(10, 10)), RasterKey.Of(b, RasterCrop.All(10, 10)));
+        var changed = new DateTime(2027, 1, 4, 10, 0, 0, DateTimeKind.Utc);
+        string a = RasterKey.VersionOf("ui/pic", 100, changed);
+        Assert.Equal(a, RasterKey.VersionOf("ui/pic", 100, changed));
+        foreach (string other in new[] { RasterKey.VersionOf("ui/other", 100, changed), RasterKey.VersionOf("ui/pic", 101, changed), RasterKey.VersionOf("ui/pic", 100, changed.AddTicks(1)) })
+            Assert.NotEqual(RasterKey.Of(a, RasterCrop.All(10, 10)), RasterKey.Of(other, RasterCrop.All(10, 10)));
         Assert.NotEqual(RasterKey.Of(a, RasterCrop.All(10, 10)), RasterKey.Of(a, RasterCrop.All(20, 20)));
     }
 

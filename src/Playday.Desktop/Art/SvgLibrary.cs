@@ -4,27 +4,26 @@ using System.Xml;
 namespace Playday.Desktop.Art;
 
 /// <summary>
-/// The SVG files by sprite name, each read and checked once per run. Checking is a plain XML read of
-/// the whole file and its size, done once per content: the cache notes the size of content that
-/// passed, so a warm start reads no XML. The SVG renderer is only loaded for pictures that are not
+/// The SVG files by sprite name, each read and checked once per run. A file is named by its sprite,
+/// length and time of change, so a warm start opens none: checking is a plain XML read of the whole
+/// file and its size, done once per file version, and the cache notes the size of one that passed. The SVG renderer is only loaded for pictures that are not
 /// rasterised in the cache yet.
 /// </summary>
 internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cache = null)
 {
     private readonly ConcurrentDictionary<string, Lazy<SvgFile>> files = new();
 
-    internal sealed class SvgFile(string sprite, byte[] content, RasterDiskCache? cache, string? readProblem)
+    internal sealed class SvgFile(string sprite, string path, string version, RasterDiskCache? cache, string? readProblem)
     {
         private readonly Lock gate = new();
         private bool isChecked, contentRead;
         private float width, height;
         private string? problem = readProblem;
         private SvgPicture? picture;
+        private byte[]? content;
 
-        public byte[] Content { get; } = content;
-
-        /// <summary>The name of the content, which the cache files its rasters and size under.</summary>
-        public string Hash { get; } = RasterKey.ContentOf(content);
+        /// <summary>The name of this version of the file, which the cache files its rasters and size under.</summary>
+        public string Hash { get; } = version;
 
         public float Width => Checked().width;
         public float Height => Checked().height;
@@ -38,7 +37,8 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
                 if (picture is not null || problem is not null) return picture;
                 // The cache's word spares a warm start the XML; the renderer is not to be trusted with a file unread.
                 if (!contentRead && ReadSize() is { } unfit) return Refuse(unfit);
-                try { picture = SvgPicture.Parse(Content); }
+                if (Content() is not { } svg) return null;
+                try { picture = SvgPicture.Parse(svg); }
                 catch (Exception e) when (e is XmlException or InvalidOperationException or ArgumentException or FormatException or NullReferenceException)
                 {
                     problem = $"picture \"{sprite}\" is a broken SVG (art/{sprite}.svg: {e.Message})";
@@ -71,10 +71,22 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
         private bool Noted() =>
             (cache?.TryReadSize(Hash, out width, out height) ?? false) && width <= Engine.SvgCheck.MaxSide && height <= Engine.SvgCheck.MaxSide;
 
+        // Read only for a check or a drawing, which a warm start needs neither of.
+        private byte[]? Content()
+        {
+            try { return content ??= File.ReadAllBytes(path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                problem = Broken(sprite, $"cannot be read ({e.Message})");
+                return null;
+            }
+        }
+
         private string? ReadSize()
         {
             contentRead = true;
-            var (size, why) = Engine.SvgCheck.Read(new MemoryStream(Content));
+            if (Content() is not { } svg) return problem;
+            var (size, why) = Engine.SvgCheck.Read(new MemoryStream(svg));
             (width, height) = (size.X, size.Y);
             return why is null ? null : Broken(sprite, why);
         }
@@ -87,9 +99,16 @@ internal sealed class SvgLibrary(Engine.AssetFolder assets, RasterDiskCache? cac
 
     private SvgFile Load(string sprite)
     {
-        try { return new SvgFile(sprite, File.ReadAllBytes(assets.SpritePath(sprite)), cache, null); }
-        catch (IOException e) { return new SvgFile(sprite, [], cache, Broken(sprite, $"cannot be read ({e.Message})")); }
-        catch (UnauthorizedAccessException e) { return new SvgFile(sprite, [], cache, Broken(sprite, $"cannot be read ({e.Message})")); }
+        string path = assets.SpritePath(sprite);
+        try
+        {
+            var file = new FileInfo(path);
+            return new SvgFile(sprite, path, RasterKey.VersionOf(sprite, file.Length, file.LastWriteTimeUtc), cache, null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new SvgFile(sprite, path, "", cache, Broken(sprite, $"cannot be read ({e.Message})"));
+        }
     }
 
     private static string Broken(string sprite, string why) => $"picture \"{sprite}\" {why} (art/{sprite}.svg)";
