@@ -14,12 +14,7 @@ internal static class Lullaby
         "C4:2 G4:2 E4:2 | G3:2 D4:2 B3:2 | F3:2 C4:2 A3:2 | C4:2 G4:2 E4:2 | " +
         "A3:2 E4:2 C4:2 | F3:2 C4:2 A3:2 | G3:2 D4:2 B3:2 | C4:2 G4:2 -:2";
 
-    public static Track Render() =>
-        new Song(96, 2, 6, 8)
-            .Play(Melody, Instruments.MusicBox, 0.5)
-            .Play(Accompaniment, Instruments.MusicBox, 0.22)
-            .Echo(3, 0.3, 3)
-            .Finish();
+    public static Track Render() => MusicBox(96, Melody, 0.5, Accompaniment, 0.22, 0.3);
 
     private const string GoodbyeMelody =
         "E6:4 D6:2 | C6:4 G5:2 | A5:2 C6:2 E6:2 | D6:6 | " +
@@ -29,10 +24,13 @@ internal static class Lullaby
         "C4:2 G4:2 E4:2 | A3:2 E4:2 C4:2 | F3:2 C4:2 A3:2 | G3:2 D4:2 B3:2 | " +
         "C4:2 G4:2 E4:2 | F3:2 C4:2 A3:2 | G3:2 D4:2 B3:2 | C4:2 G4:2 -:2";
 
-    public static Track Goodbye() =>
-        new Song(66, 2, 6, 8)
-            .Play(GoodbyeMelody, Instruments.MusicBox, 0.45)
-            .Play(GoodbyeAccompaniment, Instruments.MusicBox, 0.2)
-            .Echo(3, 0.35, 3)
+    public static Track Goodbye() => MusicBox(66, GoodbyeMelody, 0.45, GoodbyeAccompaniment, 0.2, 0.35);
+
+    // A music box in three, its tune over a softer accompaniment, with the room's echo.
+    private static Track MusicBox(int tempo, string melody, double melodyLevel, string accompaniment, double accompanimentLevel, double echo) =>
+        new Song(tempo, 2, 6, 8)
+            .Play(melody, Instruments.MusicBox, melodyLevel)
+            .Play(accompaniment, Instruments.MusicBox, accompanimentLevel)
+            .Echo(3, echo, 3)
             .Finish();
 }
