@@ -32,10 +32,7 @@ public sealed class ChildLock : Behaviour
             if (down) SwitchFullScreen();
             return;
         }
-        if (!ring.Running && down) ring.Begin();
-        if (ring.Running && !held) ring.Cancel();
-        bool done = ring.Advance(World.Clock.UnscaledDeltaTime);
-        ring.Show(hintRing);
+        bool done = ring.Step(down, held, World.Clock.UnscaledDeltaTime, hintRing);
         Need(FullScreenHint).SetActive(hintRing is { Enabled: true });
         if (done) SwitchFullScreen();
     }

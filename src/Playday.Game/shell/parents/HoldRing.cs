@@ -53,6 +53,16 @@ internal sealed class HoldRing
         return true;
     }
 
+    /// <summary>One frame of a hold: begun by a press, given up when let go; true on the frame it completes.</summary>
+    public bool Step(bool pressed, bool held, float unscaledSeconds, Image? shown)
+    {
+        if (!Running && pressed) Begin();
+        if (Running && !held) Cancel();
+        bool done = Advance(unscaledSeconds);
+        Show(shown);
+        return done;
+    }
+
     public void Show(Image? ring)
     {
         if (ring is null) return;

@@ -28,11 +28,9 @@ public sealed class KeyHold : Behaviour, IHoldsConfirm, ISceneChecked
 
     protected override void Update()
     {
-        if (!ring.Running && ConfirmHold.WentDownOn(this) && HoldsConfirm) ring.Begin();
-        if (ring.Running && !ConfirmHold.HeldOn(this)) ring.Cancel();
-        bool done = ring.Advance(World.Clock.UnscaledDeltaTime);
-        ring.Show(progress);
-        if (done) GameObject.GetComponent<Button>().Click();
+        bool pressed = ConfirmHold.WentDownOn(this) && HoldsConfirm;
+        if (ring.Step(pressed, ConfirmHold.HeldOn(this), World.Clock.UnscaledDeltaTime, progress))
+            GameObject.GetComponent<Button>().Click();
     }
 
     private Image? Ring() => Transform.Find(RingName)?.GameObject.GetComponentOrNull<Image>();

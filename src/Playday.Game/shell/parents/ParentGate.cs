@@ -32,10 +32,8 @@ public sealed class ParentGate : Behaviour, IPointerDownHandler, IPointerUpHandl
     protected override void Update()
     {
         if (!ring.Running && ConfirmHold.WentDownOn(this)) Begin(keys: true);
-        if (ring.Running && !StillHeld()) ring.Cancel();
-        bool done = ring.Advance(World.Clock.UnscaledDeltaTime);
-        ring.Show(progress);
-        if (done) Require.Present(onHeld, "binding of the parent gate").Invoke(World);
+        if (ring.Step(pressed: false, ring.Running && StillHeld(), World.Clock.UnscaledDeltaTime, progress))
+            Require.Present(onHeld, "binding of the parent gate").Invoke(World);
     }
 
     private void Begin(bool keys)
